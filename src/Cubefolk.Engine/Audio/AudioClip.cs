@@ -1,0 +1,20 @@
+namespace Engine;
+
+/// <summary>A sound: mono samples in -1..1 at a sample rate (synthesized by the game's art code).</summary>
+public sealed class AudioClip
+{
+    public AudioClip(string name, float[] samples, int sampleRate = 44100)
+    {
+        Name = name;
+        Samples = samples;
+        SampleRate = sampleRate;
+    }
+
+    public string Name { get; }
+
+    public float[] Samples { get; }
+
+    public int SampleRate { get; }
+
+    public float Length => SampleRate == 0 ? 0 : (float)Samples.Length / SampleRate;
+}

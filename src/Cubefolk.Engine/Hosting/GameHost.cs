@@ -1,0 +1,191 @@
+using System.Collections;
+
+namespace Engine;
+
+/// <summary>
+/// Wires the engine together and runs frames. A frame: poll input; fixed steps of 0.02 s; pointer and
+/// key events; Update; tasks; LateUpdate; end-of-frame destruction and scene activation; draw.
+/// One host runs at a time and is what the static facades (Time, Input, Screen...) read.
+/// </summary>
+public class GameHost : IDisposable
+{
+    const int MaxFixedStepsPerFrame = 8;
+
+    static GameHost? current;
+    readonly string? temporaryDataFolder;
+    double fixedAccumulator;
+    bool quitRequested;
+    SettingsStore? settings;
+
+    public GameHost(HostOptions? options = null)
+    {
+        options ??= new HostOptions();
+        if (current != null) throw new InvalidOperationException("another GameHost is still running; dispose it first");
+        current = this;
+        ScreenWidth = options.ScreenWidth;
+        ScreenHeight = options.ScreenHeight;
+        Version = options.Version;
+        if (options.DataFolder == null)
+        {
+            // No user folder given (tests, tools): settings live in a private folder removed on Dispose.
+            temporaryDataFolder = Path.Combine(Path.GetTempPath(), "cubefolk-host-" + Guid.NewGuid().ToString("N"));
+        }
+        DataFolder = options.DataFolder ?? temporaryDataFolder!;
+        WallClock = options.WallClock ?? new SystemWallClock();
+        Audio = options.Audio ?? new SilentAudioBackend();
+        InputBackend = options.Input;
+        Renderer = options.Renderer;
+        TextMeasurer = options.TextMeasurer ?? new ApproximateTextMeasurer();
+        Clock = new FrameClock();
+        Input = new InputState();
+        World = new World(this);
+        Tasks = new TaskScheduler(this);
+        Scenes = new SceneManager(this);
+        Events = new EventSystem(this);
+        Resources = new ResourceRegistry(options.ContentRoot);
+    }
+
+    /// <summary>The running host; the static facades read it.</summary>
+    public static GameHost? Current => current;
+
+    public FrameClock Clock { get; }
+
+    public InputState Input { get; }
+
+    public World World { get; }
+
+    public TaskScheduler Tasks { get; }
+
+    public SceneManager Scenes { get; }
+
+    public EventSystem Events { get; }
+
+    public ResourceRegistry Resources { get; }
+
+    public IAudioBackend Audio { get; }
+
+    public IWallClock WallClock { get; set; }
+
+    /// <summary>The persistent settings store in the data folder, opened on first use.</summary>
+    public SettingsStore Settings => settings ??= new SettingsStore(DataFolder);
+
+    public ITextMeasurer TextMeasurer { get; set; }
+
+    public IInputBackend? InputBackend { get; set; }
+
+    public IRenderer? Renderer { get; set; }
+
+    public int ScreenWidth { get; protected set; }
+
+    public int ScreenHeight { get; protected set; }
+
+    public int TargetFrameRate { get; set; } = 60;
+
+    public string Version { get; }
+
+    public string DataFolder { get; }
+
+    /// <summary>Every timed wait and frame wait completes at once; used by tools and headless rule runs.</summary>
+    public bool InstantMode { get; set; }
+
+    public bool QuitRequested => quitRequested;
+
+    /// <summary>Raised once when the application is about to quit.</summary>
+    public event Action? Quitting;
+
+    internal static GameHost Require() =>
+        current ?? throw new InvalidOperationException("no GameHost is running: create one before using the engine");
+
+    /// <summary>Starts a task owned by the host: it outlives every scene object.</summary>
+    public Coroutine StartCoroutine(IEnumerator routine) => Tasks.Start(routine, null);
+
+    /// <summary>Runs one frame that lasted <paramref name="deltaSeconds"/> of real time.</summary>
+    public void Frame(float deltaSeconds)
+    {
+        Clock.Advance(Math.Max(0f, deltaSeconds));
+        InputBackend?.Poll(Input);
+        RefitCanvases();
+        RunFixedSteps();
+        World.RunPendingStarts();
+        Events.Process();
+        World.RunPendingStarts();
+        World.RunUpdate();
+        Tasks.RunFrame();
+        World.RunLateUpdate();
+        World.FlushDestroyed();
+        Scenes.ProcessPending();
+        Audio.Update(Clock.UnscaledDeltaTime);
+        if (Renderer != null)
+        {
+            RefitCanvases();
+            Renderer.Render(this);
+        }
+        Input.EndFrame();
+        AfterFrame();
+    }
+
+    public void RequestQuit()
+    {
+        if (quitRequested) return;
+        quitRequested = true;
+        Quitting?.Invoke();
+    }
+
+    /// <summary>Logs an exception raised by game code; the headless host also fails the running test.</summary>
+    public virtual void ReportException(Exception exception, string where)
+    {
+        Log.Error($"Exception in {where}: {exception}");
+    }
+
+    public List<Canvas> Canvases()
+    {
+        var list = World.FindObjectsOfType<Canvas>(false).Where(c => c.IsActiveAndEnabled).ToList();
+        list.Sort(static (a, b) => a.SortOrder.CompareTo(b.SortOrder));
+        return list;
+    }
+
+    public virtual void Dispose()
+    {
+        if (current != this) return;
+        Tasks.StopAll();
+        World.DestroyAll();
+        current = null;
+        if (temporaryDataFolder != null && Directory.Exists(temporaryDataFolder))
+        {
+            try
+            {
+                Directory.Delete(temporaryDataFolder, recursive: true);
+            }
+            catch (IOException)
+            {
+                // A leftover temporary folder is harmless.
+            }
+        }
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Hook for hosts that check something after every frame.</summary>
+    protected virtual void AfterFrame()
+    {
+    }
+
+    void RefitCanvases()
+    {
+        foreach (var b in World.Behaviours)
+            if (b is Canvas c && !c.IsDestroyed) c.Refit();
+    }
+
+    void RunFixedSteps()
+    {
+        fixedAccumulator += Clock.DeltaTime;
+        int steps = 0;
+        while (fixedAccumulator >= Clock.FixedDeltaTime - 1e-9 && steps < MaxFixedStepsPerFrame)
+        {
+            fixedAccumulator -= Clock.FixedDeltaTime;
+            steps++;
+            World.RunPendingStarts();
+            World.RunFixedUpdate();
+        }
+        if (steps == MaxFixedStepsPerFrame) fixedAccumulator = 0;
+    }
+}

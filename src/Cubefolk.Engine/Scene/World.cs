@@ -1,0 +1,224 @@
+namespace Engine;
+
+/// <summary>
+/// Every live object of a host: the ordered roots, the behaviours in creation order, the lifecycle
+/// calls and the destruction queue, which is emptied at the end of the frame.
+/// </summary>
+public sealed class World
+{
+    readonly GameHost host;
+    readonly List<GameObject> roots = new();
+    readonly List<Behaviour> behaviours = new();
+    readonly List<Behaviour> pendingStart = new();
+    readonly List<object> pendingDestroy = new();
+    bool behavioursDirty;
+
+    internal World(GameHost host) => this.host = host;
+
+    public IReadOnlyList<GameObject> Roots => roots;
+
+    internal IReadOnlyList<Behaviour> Behaviours => behaviours;
+
+    internal void AddRoot(GameObject obj) => roots.Add(obj);
+
+    internal void RemoveRoot(GameObject obj) => roots.Remove(obj);
+
+    internal int RootIndex(GameObject obj) => roots.IndexOf(obj);
+
+    internal void SetRootIndex(GameObject obj, int index)
+    {
+        roots.Remove(obj);
+        roots.Insert(Math.Clamp(index, 0, roots.Count), obj);
+    }
+
+    internal void ComponentAdded(Component component)
+    {
+        if (component is not Behaviour b) return;
+        behaviours.Add(b);
+        if (b.GameObject.ActiveInHierarchy) Activate(b);
+    }
+
+    internal void ActiveChanged(GameObject obj)
+    {
+        bool active = obj.ActiveInHierarchy;
+        foreach (var c in obj.Components)
+        {
+            if (c is not Behaviour b || b.IsDestroyed) continue;
+            if (active) Activate(b);
+            else Deactivate(b, objectDeactivated: true);
+        }
+        foreach (var child in obj.Transform.Children.ToArray())
+            if (child.GameObject.ActiveSelf) ActiveChanged(child.GameObject);
+    }
+
+    internal void EnabledChanged(Behaviour b)
+    {
+        if (!b.GameObject.ActiveInHierarchy || b.IsDestroyed) return;
+        if (b.Enabled) Activate(b);
+        else Deactivate(b, objectDeactivated: false);
+    }
+
+    internal void MarkForDestroy(object target)
+    {
+        if (target is GameObject obj) obj.DestroyPending = true;
+        pendingDestroy.Add(target);
+    }
+
+    /// <summary>Runs Start on every behaviour enabled since the last call, including those that Start itself enables.</summary>
+    internal void RunPendingStarts()
+    {
+        while (pendingStart.Count > 0)
+        {
+            var batch = pendingStart.ToArray();
+            pendingStart.Clear();
+            foreach (var b in batch)
+            {
+                if (b.Started || !b.IsActiveAndEnabled) continue;
+                b.Started = true;
+                Call(b, "Start", static x => x.Start());
+            }
+        }
+    }
+
+    internal void RunUpdate() => ForEachStarted("Update", static b => b.Update());
+
+    internal void RunLateUpdate() => ForEachStarted("LateUpdate", static b => b.LateUpdate());
+
+    internal void RunFixedUpdate() => ForEachStarted("FixedUpdate", static b => b.FixedUpdate());
+
+    /// <summary>Destroys what was marked this frame; work is deferred to here so no list changes while it is walked.</summary>
+    internal void FlushDestroyed()
+    {
+        while (pendingDestroy.Count > 0)
+        {
+            var batch = pendingDestroy.ToArray();
+            pendingDestroy.Clear();
+            foreach (var target in batch)
+            {
+                if (target is GameObject obj) DestroyNow(obj);
+                else if (target is Component c) DestroyComponentNow(c);
+            }
+        }
+        if (behavioursDirty)
+        {
+            behaviours.RemoveAll(static b => b.IsDestroyed);
+            behavioursDirty = false;
+        }
+    }
+
+    internal void DestroyNow(GameObject obj)
+    {
+        if (obj.IsDestroyed) return;
+        foreach (var child in obj.Transform.Children.ToArray()) DestroyNow(child.GameObject);
+        foreach (var c in obj.Components.ToArray()) DestroyComponentNow(c);
+        obj.Transform.IsDestroyed = true;
+        obj.IsDestroyed = true;
+        obj.Transform.DetachFromParentForDestroy();
+    }
+
+    /// <summary>Destroys every root of the scene (used when another scene replaces it).</summary>
+    internal void DestroyScene(Scene scene)
+    {
+        foreach (var root in roots.ToArray())
+            if (root.Scene == scene) DestroyNow(root);
+    }
+
+    internal void DestroyAll()
+    {
+        foreach (var root in roots.ToArray()) DestroyNow(root);
+        FlushDestroyed();
+    }
+
+    internal GameObject? FindByName(string name)
+    {
+        foreach (var root in roots)
+        {
+            var found = FindActive(root.Transform, name);
+            if (found != null) return found;
+        }
+        return null;
+    }
+
+    internal List<T> FindObjectsOfType<T>(bool includeInactive) where T : class
+    {
+        var list = new List<T>();
+        foreach (var root in roots.ToArray())
+            list.AddRange(root.GetComponentsInChildren<T>(includeInactive));
+        return list;
+    }
+
+    void Activate(Behaviour b)
+    {
+        if (!b.Awoken)
+        {
+            b.Awoken = true;
+            Call(b, "Awake", static x => x.Awake());
+            if (b.IsDestroyed || !b.GameObject.ActiveInHierarchy) return;
+        }
+        if (!b.Enabled || b.EnabledCalled) return;
+        b.EnabledCalled = true;
+        Call(b, "OnEnable", static x => x.OnEnable());
+        if (!b.Started) pendingStart.Add(b);
+    }
+
+    void Deactivate(Behaviour b, bool objectDeactivated)
+    {
+        // Like the platform the game was made for: deactivating an object ends its tasks, disabling a behaviour does not.
+        if (objectDeactivated) host.Tasks.StopOwnedBy(b);
+        if (!b.EnabledCalled) return;
+        b.EnabledCalled = false;
+        Call(b, "OnDisable", static x => x.OnDisable());
+    }
+
+    void DestroyComponentNow(Component c)
+    {
+        if (c.IsDestroyed) return;
+        if (c is Behaviour b)
+        {
+            if (b.EnabledCalled)
+            {
+                b.EnabledCalled = false;
+                Call(b, "OnDisable", static x => x.OnDisable());
+            }
+            if (b.Awoken) Call(b, "OnDestroy", static x => x.OnDestroy());
+            host.Tasks.StopOwnedBy(b);
+            behavioursDirty = true;
+        }
+        c.IsDestroyed = true;
+        c.GameObject.RemoveComponent(c);
+    }
+
+    void ForEachStarted(string phase, Action<Behaviour> call)
+    {
+        int count = behaviours.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var b = behaviours[i];
+            if (b.Started && b.IsActiveAndEnabled && !b.GameObject.DestroyPending) Call(b, phase, call);
+        }
+    }
+
+    void Call(Behaviour b, string phase, Action<Behaviour> call)
+    {
+        try
+        {
+            call(b);
+        }
+        catch (Exception e)
+        {
+            host.ReportException(e, $"{b.GetType().Name}.{phase} on {b.GameObject.Name}");
+        }
+    }
+
+    static GameObject? FindActive(Transform t, string name)
+    {
+        if (!t.GameObject.ActiveInHierarchy) return null;
+        if (t.GameObject.Name == name) return t.GameObject;
+        foreach (var c in t.Children)
+        {
+            var found = FindActive(c, name);
+            if (found != null) return found;
+        }
+        return null;
+    }
+}

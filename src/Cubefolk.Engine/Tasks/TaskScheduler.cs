@@ -1,0 +1,220 @@
+using System.Collections;
+
+namespace Engine;
+
+/// <summary>
+/// Runs the host's per-frame tasks and timed calls in the task phase of each frame, in the order
+/// they were started. In instant mode every timed wait and frame wait is over at once and the phase
+/// repeats until no task can move, so a whole chain of waits resolves within one frame.
+/// </summary>
+public sealed class TaskScheduler
+{
+    // A task that keeps yielding without end (an idle loop) must not hold the frame in instant mode.
+    const int InstantStepsPerTask = 10_000;
+    const int InstantPasses = 1_000;
+
+    readonly GameHost host;
+    readonly List<Coroutine> tasks = new();
+    readonly List<TimedCall> timed = new();
+
+    internal TaskScheduler(GameHost host) => this.host = host;
+
+    public int Count => tasks.Count;
+
+    /// <summary>Starts a task owned by <paramref name="owner"/>, or by the host when owner is null.</summary>
+    public Coroutine Start(IEnumerator routine, Behaviour? owner = null)
+    {
+        var task = new Coroutine(routine, owner);
+        if (owner != null && !owner.GameObject.ActiveInHierarchy)
+        {
+            Log.Error($"Coroutine couldn't be started because the game object '{owner.GameObject.Name}' is inactive");
+            task.Finish();
+            return task;
+        }
+        tasks.Add(task);
+        Advance(task, InstantStepsPerTask);
+        return task;
+    }
+
+    public void Stop(Coroutine task)
+    {
+        task.Finish();
+        tasks.Remove(task);
+    }
+
+    public void StopOwnedBy(Behaviour owner)
+    {
+        foreach (var t in tasks)
+            if (t.Owner == owner) t.Finish();
+        tasks.RemoveAll(t => t.Owner == owner);
+        foreach (var c in timed)
+            if (c.Owner == owner) c.Cancelled = true;
+    }
+
+    public void StopAll()
+    {
+        foreach (var t in tasks) t.Finish();
+        tasks.Clear();
+        timed.Clear();
+    }
+
+    internal void After(float delay, bool scaled, Action action, Behaviour? owner) =>
+        timed.Add(new TimedCall { Action = action, Owner = owner, Scaled = scaled, Due = Now(scaled) + delay });
+
+    internal void Repeat(float delay, float rate, Action action, Behaviour? owner) =>
+        timed.Add(new TimedCall
+        {
+            Action = action, Owner = owner, Scaled = true, Due = Now(true) + delay, RepeatRate = MathF.Max(rate, 0.0001f),
+        });
+
+    internal void CancelTimed(Behaviour owner, Action? action)
+    {
+        foreach (var c in timed)
+            if (c.Owner == owner && (action == null || c.Action == action)) c.Cancelled = true;
+    }
+
+    internal bool IsInvoking(Behaviour owner, Action? action) =>
+        timed.Any(c => !c.Cancelled && c.Owner == owner && (action == null || c.Action == action));
+
+    /// <summary>The task phase of a frame.</summary>
+    internal void RunFrame()
+    {
+        int passes = host.InstantMode ? InstantPasses : 1;
+        for (int pass = 0; pass < passes; pass++)
+        {
+            bool moved = RunTimedCalls();
+            var snapshot = tasks.ToArray();
+            foreach (var task in snapshot)
+            {
+                if (task.IsDone) continue;
+                if (Advance(task, host.InstantMode ? InstantStepsPerTask : 1)) moved = true;
+            }
+            tasks.RemoveAll(static t => t.IsDone);
+            if (!moved) break;
+        }
+    }
+
+    /// <summary>Moves a task on while its waits are over; returns whether it moved at all.</summary>
+    bool Advance(Coroutine task, int maxSteps)
+    {
+        bool moved = false;
+        for (int step = 0; step < maxSteps && !task.IsDone; step++)
+        {
+            if (!WaitIsOver(task)) return moved;
+            moved = true;
+            var top = task.Stack.Peek();
+            bool hasNext;
+            try
+            {
+                hasNext = top.MoveNext();
+            }
+            catch (Exception e)
+            {
+                task.Finish(e);
+                host.ReportException(e, $"task of {task.Owner?.GameObject.Name ?? "the host"}");
+                return true;
+            }
+            if (!hasNext)
+            {
+                task.Stack.Pop();
+                task.Waiting = null;
+                if (task.Stack.Count == 0) task.Finish();
+                continue;
+            }
+            BeginWait(task, top.Current);
+            // A frame wait outside instant mode always yields the frame, so the loop stops here.
+            if (!host.InstantMode && task.Waiting is FrameWait) return true;
+        }
+        return moved;
+    }
+
+    void BeginWait(Coroutine task, object? yielded)
+    {
+        task.YieldFrame = host.Clock.FrameCount;
+        switch (yielded)
+        {
+            case IEnumerator nested:
+                task.Stack.Push(nested);
+                task.Waiting = null;
+                break;
+            case WaitForSeconds w:
+                task.Waiting = w;
+                task.Deadline = host.Clock.Time + w.Seconds;
+                break;
+            case WaitForSecondsRealtime w:
+                task.Waiting = w;
+                task.Deadline = host.Clock.UnscaledTime + w.Seconds;
+                break;
+            case YieldInstruction y:
+                task.Waiting = y;
+                break;
+            default:
+                task.Waiting = FrameWait.Instance;
+                break;
+        }
+    }
+
+    bool WaitIsOver(Coroutine task)
+    {
+        switch (task.Waiting)
+        {
+            case null:
+                return true;
+            case FrameWait:
+                return host.InstantMode || host.Clock.FrameCount > task.YieldFrame;
+            case WaitForSeconds:
+                return host.InstantMode || host.Clock.Time >= task.Deadline - 1e-7;
+            case WaitForSecondsRealtime:
+                return host.InstantMode || host.Clock.UnscaledTime >= task.Deadline - 1e-7;
+            case Coroutine other:
+                return other.IsDone;
+            case CustomYieldInstruction custom:
+                try
+                {
+                    return !custom.KeepWaiting;
+                }
+                catch (Exception e)
+                {
+                    task.Finish(e);
+                    host.ReportException(e, "wait condition");
+                    return false;
+                }
+            default:
+                return true;
+        }
+    }
+
+    bool RunTimedCalls()
+    {
+        if (timed.Count == 0) return false;
+        bool ran = false;
+        foreach (var call in timed.ToArray())
+        {
+            if (call.Cancelled) continue;
+            // Instant mode hurries one-off calls; repeating ones keep their clock, or they would never stop.
+            bool repeating = call.RepeatRate > 0;
+            if ((repeating || !host.InstantMode) && Now(call.Scaled) < call.Due - 1e-7) continue;
+            ran = true;
+            if (repeating) call.Due = Math.Max(call.Due + call.RepeatRate, Now(call.Scaled) + call.RepeatRate * 0.5);
+            else call.Cancelled = true;
+            try
+            {
+                call.Action();
+            }
+            catch (Exception e)
+            {
+                host.ReportException(e, "timed call");
+            }
+        }
+        timed.RemoveAll(static c => c.Cancelled);
+        return ran;
+    }
+
+    double Now(bool scaled) => scaled ? host.Clock.Time : host.Clock.UnscaledTime;
+
+    /// <summary>Marks a task that yielded null or a value: it resumes next frame.</summary>
+    sealed class FrameWait
+    {
+        public static readonly FrameWait Instance = new();
+    }
+}
