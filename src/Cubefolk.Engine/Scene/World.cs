@@ -75,16 +75,16 @@ public sealed class World
             {
                 if (b.Started || !b.IsActiveAndEnabled) continue;
                 b.Started = true;
-                Call(b, "Start", static x => x.Start());
+                Call(b, "Start", static x => x.CallStart());
             }
         }
     }
 
-    internal void RunUpdate() => ForEachStarted("Update", static b => b.Update());
+    internal void RunUpdate() => ForEachStarted("Update", static b => b.CallUpdate());
 
-    internal void RunLateUpdate() => ForEachStarted("LateUpdate", static b => b.LateUpdate());
+    internal void RunLateUpdate() => ForEachStarted("LateUpdate", static b => b.CallLateUpdate());
 
-    internal void RunFixedUpdate() => ForEachStarted("FixedUpdate", static b => b.FixedUpdate());
+    internal void RunFixedUpdate() => ForEachStarted("FixedUpdate", static b => b.CallFixedUpdate());
 
     /// <summary>Destroys what was marked this frame; work is deferred to here so no list changes while it is walked.</summary>
     internal void FlushDestroyed()
@@ -152,12 +152,12 @@ public sealed class World
         if (!b.Awoken)
         {
             b.Awoken = true;
-            Call(b, "Awake", static x => x.Awake());
+            Call(b, "Awake", static x => x.CallAwake());
             if (b.IsDestroyed || !b.GameObject.ActiveInHierarchy) return;
         }
         if (!b.Enabled || b.EnabledCalled) return;
         b.EnabledCalled = true;
-        Call(b, "OnEnable", static x => x.OnEnable());
+        Call(b, "OnEnable", static x => x.CallOnEnable());
         if (!b.Started) pendingStart.Add(b);
     }
 
@@ -167,7 +167,7 @@ public sealed class World
         if (objectDeactivated) host.Tasks.StopOwnedBy(b);
         if (!b.EnabledCalled) return;
         b.EnabledCalled = false;
-        Call(b, "OnDisable", static x => x.OnDisable());
+        Call(b, "OnDisable", static x => x.CallOnDisable());
     }
 
     void DestroyComponentNow(Component c)
@@ -178,9 +178,9 @@ public sealed class World
             if (b.EnabledCalled)
             {
                 b.EnabledCalled = false;
-                Call(b, "OnDisable", static x => x.OnDisable());
+                Call(b, "OnDisable", static x => x.CallOnDisable());
             }
-            if (b.Awoken) Call(b, "OnDestroy", static x => x.OnDestroy());
+            if (b.Awoken) Call(b, "OnDestroy", static x => x.CallOnDestroy());
             host.Tasks.StopOwnedBy(b);
             behavioursDirty = true;
         }

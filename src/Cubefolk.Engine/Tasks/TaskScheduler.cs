@@ -10,7 +10,7 @@ namespace Engine;
 public sealed class TaskScheduler
 {
     // A task that keeps yielding without end (an idle loop) must not hold the frame in instant mode.
-    const int InstantStepsPerTask = 10_000;
+    const int InstantWaitsPerTask = 10_000;
     const int InstantPasses = 1_000;
 
     readonly GameHost host;
@@ -32,7 +32,7 @@ public sealed class TaskScheduler
             return task;
         }
         tasks.Add(task);
-        Advance(task, InstantStepsPerTask);
+        Advance(task, 1);
         return task;
     }
 
@@ -87,18 +87,22 @@ public sealed class TaskScheduler
             foreach (var task in snapshot)
             {
                 if (task.IsDone) continue;
-                if (Advance(task, host.InstantMode ? InstantStepsPerTask : 1)) moved = true;
+                if (Advance(task, host.InstantMode ? InstantWaitsPerTask : 1)) moved = true;
             }
             tasks.RemoveAll(static t => t.IsDone);
             if (!moved) break;
         }
     }
 
-    /// <summary>Moves a task on while its waits are over; returns whether it moved at all.</summary>
-    bool Advance(Coroutine task, int maxSteps)
+    /// <summary>
+    /// Moves a task on until it has begun <paramref name="maxWaits"/> waits or meets one that is not over;
+    /// entering and leaving a yielded enumerator is not a wait. Returns whether it moved at all.
+    /// </summary>
+    bool Advance(Coroutine task, int maxWaits)
     {
         bool moved = false;
-        for (int step = 0; step < maxSteps && !task.IsDone; step++)
+        int waits = 0;
+        while (!task.IsDone)
         {
             if (!WaitIsOver(task)) return moved;
             moved = true;
@@ -122,8 +126,7 @@ public sealed class TaskScheduler
                 continue;
             }
             BeginWait(task, top.Current);
-            // A frame wait outside instant mode always yields the frame, so the loop stops here.
-            if (!host.InstantMode && task.Waiting is FrameWait) return true;
+            if (task.Waiting != null && ++waits >= maxWaits) return true;
         }
         return moved;
     }

@@ -34,5 +34,5 @@ public sealed class Canvas : Behaviour
     /// <summary>Converts a screen point to a point of the canvas rectangle (origin at the canvas centre).</summary>
     public Vector2 ScreenToCanvas(Vector2 screen) => ((RectTransform)Transform).ScreenToLocal(screen);
 
-    protected internal override void Awake() => Refit();
+    protected override void Awake() => Refit();
 }
