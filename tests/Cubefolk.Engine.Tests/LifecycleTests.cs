@@ -101,4 +101,21 @@ public class LifecycleTests
         using var next = new HeadlessHost();
         Assert.Same(next, GameHost.Current);
     }
+
+    [Fact]
+    public void A_tree_built_as_one_piece_wakes_after_its_children_exist()
+    {
+        using var host = new HeadlessHost();
+        int childrenSeenInAwake = -1;
+        var root = host.World.Build(() =>
+        {
+            var cube = new GameObject("cube");
+            cube.AddComponent<Probe>().OnAwake = p => childrenSeenInAwake = p.Transform.ChildCount;
+            new GameObject("Top", parent: cube.Transform);
+            new GameObject("Bottom", parent: cube.Transform);
+            return cube;
+        });
+        Assert.Equal(2, childrenSeenInAwake);
+        Assert.Equal(new[] { "Awake", "OnEnable" }, root.GetComponent<Probe>()!.Calls);
+    }
 }

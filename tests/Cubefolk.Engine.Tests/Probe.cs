@@ -10,7 +10,13 @@ public sealed class Probe : Behaviour
 
     public Action? OnUpdate { get; set; }
 
-    protected override void Awake() => Calls.Add("Awake");
+    public Action<Probe>? OnAwake { get; set; }
+
+    protected override void Awake()
+    {
+        Calls.Add("Awake");
+        OnAwake?.Invoke(this);
+    }
 
     protected override void OnEnable() => Calls.Add("OnEnable");
 

@@ -11,6 +11,9 @@ public sealed class World
     readonly List<Behaviour> behaviours = new();
     readonly List<Behaviour> pendingStart = new();
     readonly List<object> pendingDestroy = new();
+    readonly List<Behaviour> deferred = new();
+    readonly HashSet<Behaviour> deferredSet = new();
+    int deferDepth;
     bool behavioursDirty;
 
     internal World(GameHost host) => this.host = host;
@@ -35,7 +38,36 @@ public sealed class World
     {
         if (component is not Behaviour b) return;
         behaviours.Add(b);
-        if (b.GameObject.ActiveInHierarchy) Activate(b);
+        if (deferDepth > 0)
+        {
+            deferred.Add(b);
+            deferredSet.Add(b);
+        }
+        else if (b.GameObject.ActiveInHierarchy) Activate(b);
+    }
+
+    /// <summary>
+    /// Builds a tree with Awake and OnEnable held back until the whole tree exists, so a behaviour's
+    /// Awake sees its object's children (as when a template is instantiated).
+    /// </summary>
+    public T Build<T>(Func<T> build)
+    {
+        deferDepth++;
+        try
+        {
+            return build();
+        }
+        finally
+        {
+            if (--deferDepth == 0)
+            {
+                var ready = deferred.ToArray();
+                deferred.Clear();
+                deferredSet.Clear();
+                foreach (var b in ready)
+                    if (!b.IsDestroyed && b.GameObject.ActiveInHierarchy) Activate(b);
+            }
+        }
     }
 
     internal void ActiveChanged(GameObject obj)
@@ -44,6 +76,7 @@ public sealed class World
         foreach (var c in obj.Components)
         {
             if (c is not Behaviour b || b.IsDestroyed) continue;
+            if (deferDepth > 0 && deferredSet.Contains(b)) continue;
             if (active) Activate(b);
             else Deactivate(b, objectDeactivated: true);
         }
