@@ -142,6 +142,18 @@ public sealed class RectTransform : Transform
         return new Vector2(local.X, local.Y);
     }
 
+    /// <summary>
+    /// The local rectangle and local position this element has inside a parent rectangle; lets a walk
+    /// down the UI tree place each element from its parent's result instead of climbing the chain again.
+    /// </summary>
+    internal (Rect Rect, Vector3 Position) LayoutIn(Rect parentRect)
+    {
+        var size = parentRect.Size() * (anchorMax - anchorMin) + sizeDelta;
+        var anchorPoint = anchorMin + (anchorMax - anchorMin) * pivot;
+        var position = parentRect.Min + parentRect.Size() * anchorPoint + anchoredPosition;
+        return (new Rect(-size.X * pivot.X, -size.Y * pivot.Y, size.X, size.Y), new Vector3(position, z));
+    }
+
     Rect ParentRect => Parent is RectTransform p ? p.LocalRect : new Rect(0, 0, 0, 0);
 
     Vector2 AnchorReference()

@@ -18,8 +18,13 @@ public struct UIDrawCommand
     /// <summary>The part of the sprite to show, in 0..1 texture coordinates (origin bottom-left).</summary>
     public Rect Uv;
 
+    /// <summary>The part of a turn a Radial command shows, 0..1 (1 for every other kind).</summary>
     public float FillAmount;
+
+    /// <summary>Where a Radial pie starts, in degrees counter-clockwise from the rectangle's +X (right) direction.</summary>
     public float FillStartDegrees;
+
+    /// <summary>Whether a Radial pie grows clockwise from its start.</summary>
     public bool FillClockwise;
 
     public string? Text;
