@@ -1,0 +1,29 @@
+using Engine;
+
+namespace Cubefolk.Art;
+
+/// <summary>The game's colours, so screens and the board agree.</summary>
+public static class Palette
+{
+    public static readonly Color Ink = Color.FromHex("#2B2340");
+    public static readonly Color Paper = Color.FromHex("#FFF8EC");
+    public static readonly Color PanelShade = Color.FromHex("#2B234099");
+    public static readonly Color Accent = Color.FromHex("#FF9F43");
+    public static readonly Color AccentDark = Color.FromHex("#D9782A");
+    public static readonly Color Leaf = Color.FromHex("#5FBF77");
+    public static readonly Color Sky = Color.FromHex("#8FD3F4");
+    public static readonly Color Night = Color.FromHex("#1E2A44");
+
+    /// <summary>Ground colours of the six faces, by direction value (Top, Bottom, North, South, West, East).</summary>
+    public static readonly Color[] Faces =
+    {
+        Color.FromHex("#8CD867"),
+        Color.FromHex("#C9A46B"),
+        Color.FromHex("#6EC5E9"),
+        Color.FromHex("#F6D55C"),
+        Color.FromHex("#ED7B84"),
+        Color.FromHex("#B39DDB"),
+    };
+
+    public static readonly Color CubeBody = Color.FromHex("#4A4060");
+}

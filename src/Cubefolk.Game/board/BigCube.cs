@@ -1,0 +1,65 @@
+using System.Numerics;
+using Engine;
+
+/// <summary>
+/// The board of a level: the N x N x N grid of small cubes, the places of the roles on their faces,
+/// the board events, and the turning of one layer at a time.
+/// </summary>
+public partial class BigCube : Behaviour
+{
+    public event CubeEvent? turnCubeHandler;
+    public event CubeEvent? TurnCubeEndHandler;
+    public event NPCEvent? getItemHandler;
+
+    public SmallCube[,,] smallCubes = new SmallCube[0, 0, 0];
+    public bool currentlyRotating;
+    public float rotationTime = 0.5f;
+    public GameManager? gameManager;
+    public Transform? cameraPivot;
+    public List<CubeletInfo> cubeletInfos = new();
+    public SmallCube? playerSmallCube;
+    public Cubelet? playerCubelet;
+
+    /// <summary>Builds the small cubes of a level from the small-cube template.</summary>
+    public Prefab? smallCubeTemplate;
+
+    protected override void Awake()
+    {
+        gameManager = GameManager.instance;
+        cameraPivot = gameManager?.cameraPivot?.Transform;
+    }
+
+    /// <summary>Builds the board of the current level.</summary>
+    public void GenerateCube()
+    {
+        GenerateGrid(PlayerSettings.CubeSize is 2 or 3 ? PlayerSettings.CubeSize : 3);
+    }
+
+    /// <summary>
+    /// Builds an empty n-board: every small cube in its slot with its outward faces in play. Levels
+    /// place their roles on it; tests and the debug view use it as it is.
+    /// </summary>
+    public void GenerateGrid(int n)
+    {
+        if (smallCubeTemplate == null) throw new InvalidOperationException("the board has no small-cube template");
+        PlayerSettings.CubeSize = n;
+        smallCubes = new SmallCube[n, n, n];
+        float m = n * 0.5f - 0.5f;
+        for (int x = 0; x < n; x++)
+        for (int y = 0; y < n; y++)
+        for (int z = 0; z < n; z++)
+        {
+            var obj = smallCubeTemplate.Instantiate(Transform);
+            obj.Name = $"SmallCube{x}{y}{z}";
+            obj.Transform.LocalPosition = new Vector3(x - m, y - m, z - m);
+            var small = obj.GetComponent<SmallCube>() ?? throw new InvalidOperationException("the small-cube template has no SmallCube");
+            small.SetXYZ(x, y, z);
+            small.SetSidesForSlot(x, y, z, n);
+            smallCubes[x, y, z] = small;
+        }
+    }
+
+    public void RaiseTurnCubeEnd() => TurnCubeEndHandler?.Invoke();
+
+    public void RaiseGetItem(int id) => getItemHandler?.Invoke(id);
+}

@@ -1,0 +1,71 @@
+using System.Numerics;
+using Audio;
+using Cubefolk.Art;
+using Engine;
+
+/// <summary>
+/// The start-up scene: registers content and scenes, then builds the objects that live for the whole
+/// run (camera pivot, UI root with its layers, black mask, the application root and its audio).
+/// </summary>
+public static class GameLauncher
+{
+    public const int UiLayerCount = 8;
+
+    public static GameManager Launch(GameHost host)
+    {
+        GameContent.Register(host.Resources);
+        host.Scenes.Register("Home", 0, _ => BuildHomeScene());
+        host.Scenes.Register("RubikCube", 1, _ => BuildBoardScene());
+
+        return host.World.Build(() =>
+        {
+            var pivot = new GameObject("CameraPivot");
+            var cameraObject = new GameObject("Main Camera", parent: pivot.Transform) { Tag = "MainCamera" };
+            cameraObject.Transform.LocalPosition = new Vector3(0, 0, -10);
+            var camera = cameraObject.AddComponent<Camera>();
+            camera.FieldOfView = 40;
+            camera.BackgroundColor = Palette.Night;
+
+            var bgCanvas = new GameObject("BgCanvas", ui: true);
+            bgCanvas.AddComponent<Canvas>().SortOrder = -10;
+
+            var maskCanvas = new GameObject("MaskCanvas", ui: true);
+            maskCanvas.AddComponent<Canvas>().SortOrder = 5;
+            var mask = UiKit.Panel(UiKit.Fill(maskCanvas.Transform, "MashPanelImage"), Color.Clear, hits: false);
+            mask.GameObject.SetActive(false);
+            GameObject.DontDestroyOnLoad(maskCanvas);
+
+            var uiRoot = new GameObject("UIRoot", ui: true);
+            uiRoot.AddComponent<Canvas>().SortOrder = 10;
+            for (int i = 0; i < UiLayerCount; i++) UiKit.Fill(uiRoot.Transform, "Layer" + i);
+
+            var rootObject = new GameObject("GameManager");
+            var audio = rootObject.AddComponent<AudioManager>();
+            audio.dropDistance = 30;
+            var root = rootObject.AddComponent<GameManager>();
+            root.cameraPivot = pivot;
+            root.bgCanvas = bgCanvas;
+            root.uiRoot = uiRoot.RectTransform;
+            root.MashPanelImage = mask;
+            root.bigCubeTemplate = host.Resources.Load<Prefab>(BoardArt.ResPath);
+            return root;
+        });
+    }
+
+    static void BuildHomeScene()
+    {
+        AddSun();
+    }
+
+    static void BuildBoardScene()
+    {
+        AddSun();
+    }
+
+    static void AddSun()
+    {
+        var sun = new GameObject("Sun");
+        sun.Transform.Rotation = Quat.Euler(50, -30, 0);
+        sun.AddComponent<Light>().Intensity = 1.1f;
+    }
+}

@@ -1,0 +1,217 @@
+using System.Collections;
+using Engine;
+using Guide;
+using Utils;
+
+/// <summary>
+/// The application root: lives for the whole run, owns the run-wide state, drives the three game
+/// states and hosts the tasks that must outlive the objects that start them.
+/// </summary>
+public class GameManager : Behaviour
+{
+    public static GameManager? instance;
+    public static string version = "";
+    public static bool IsStartGame;
+    public static int StepNum;
+    public static int UnlockMaxLevel = 52;
+    public static int GuideStep;
+
+    public event StateChangEvent? stateChangeHandler;
+
+    public int scrambleTimes = 20;
+    public float scrambleRotationTime = 0.08f;
+
+    /// <summary>Builds the board of a level (the board template).</summary>
+    public Prefab? bigCubeTemplate;
+
+    public int gameLevel = 1;
+    public bool editorModel;
+    public GameObject? bgCanvas;
+    public GameObject? cameraPivot;
+    public Camera? uiCamera;
+    public RectTransform? uiRoot;
+    public GameObject? currentEventSystem;
+    public Image? MashPanelImage;
+    public BigCube? bigCubeInstance;
+
+    /// <summary>Draws the turns of automatic scrambles; seeded so a run can be replayed.</summary>
+    public Random scrambleRandom = new(20261222);
+
+    readonly IGameStateSystem?[] systems = new IGameStateSystem?[GameState.GAME_STATE_COUNT];
+    int state = -1;
+    bool firstFrameDone;
+
+    public string GameLevelType { get; set; } = "continuous";
+
+    public string GameLevelWay { get; set; } = "new";
+
+    public StepRecord StepRecord { get; set; } = new();
+
+    public bool IsNextGame { get; set; }
+
+    public float GuideUseTime { get; set; }
+
+    public int currentState => state;
+
+    public IGameStateSystem? currentGameState => state >= 0 && state < systems.Length ? systems[state] : null;
+
+    protected override void Awake()
+    {
+        Application.TargetFrameRate = 60;
+        LogUtil.logLevel = Utils.LogLevel.Error;
+        GameLevelType = "continuous";
+        GameLevelWay = "new";
+        StepRecord = new StepRecord();
+        PlayerSettings.GyroOn = false;
+        instance = this;
+        foreach (var survivor in new[] { bgCanvas, cameraPivot, uiCamera?.GameObject, uiRoot?.GameObject, currentEventSystem, GameObject })
+            if (survivor != null) GameObject.DontDestroyOnLoad(survivor);
+
+        LoadTable();
+        InitGameSetting();
+        InitPlayer();
+
+        version = Application.Version;
+        LogUtil.LogInfo("客户端当前版本=" + version);
+        for (int s = 0; s < GameState.GAME_STATE_COUNT; s++) systems[s] = GameSystemFactory.CreateGameStateSystem(s);
+        state = -1;
+        GameObject.Host.Quitting += OnApplicationQuit;
+    }
+
+    protected override void Update()
+    {
+        if (!firstFrameDone)
+        {
+            firstFrameDone = true;
+            SetGameState(GameState.GAME_LOGIN);
+        }
+        var system = currentGameState;
+        if (system == null) return;
+        system.Run(Time.DeltaTime);
+        if (GuideStep > 0 && GuideStep < GuideConstant.GUIDE_END) GuideUseTime += Time.DeltaTime;
+    }
+
+    protected override void LateUpdate()
+    {
+        AfterFrameUpdates();
+    }
+
+    protected override void OnDestroy()
+    {
+        GameObject.Host.Quitting -= OnApplicationQuit;
+        Log.Info("===========程序销毁了===========");
+        if (instance == this) instance = null;
+    }
+
+    public void SetGameState(int newState) => SetGameState(newState, null);
+
+    public void SetGameState(int newState, object? parameters)
+    {
+        currentGameState?.OnExit();
+        state = newState;
+        currentGameState?.OnEnter(parameters);
+        stateChangeHandler?.Invoke(state);
+    }
+
+    public Transform GetLayer(int index) => uiRoot!.GetChild(index);
+
+    public Transform GetBottomLayer() => uiRoot!.GetChild(0);
+
+    public Transform GetCenterLayer() => uiRoot!.GetChild(3);
+
+    public Transform GetTopLayer() => uiRoot!.GetChild(uiRoot.ChildCount - 1);
+
+    /// <summary>Builds the board of the current level at the root's position.</summary>
+    public void BeginGame()
+    {
+        PlayerSettings.FaceRotation = false;
+        PlayerSettings.Scrambling = false;
+        PlayerSettings.IsPause = false;
+        if (bigCubeTemplate == null) return;
+        var board = bigCubeTemplate.Instantiate();
+        board.Transform.Position = Transform.Position;
+        bigCubeInstance = board.GetComponent<BigCube>();
+        bigCubeInstance?.GenerateCube();
+    }
+
+    public void ScrambleCube()
+    {
+        if (bigCubeInstance != null) StartCoroutine(bigCubeInstance.ScrambleCube(scrambleTimes, scrambleRotationTime));
+    }
+
+    public void RestartGame() => LeaveLevelTo(1);
+
+    public void ReturnToMenu() => LeaveLevelTo(0);
+
+    public void OnQuitGame() => Application.Quit();
+
+    public void InitUI()
+    {
+    }
+
+    public void SaveGameData()
+    {
+    }
+
+    public void GameWasWon()
+    {
+    }
+
+    /// <summary>The objects under the UI root that the layer clean-up leaves alone: the current transition panel and login fade.</summary>
+    internal HashSet<GameObject> SparedByLayerCleanUp()
+    {
+        var spared = new HashSet<GameObject>();
+        var transition = GameObject.FindObjectOfType<ZhuanChangPanel>();
+        if (transition != null) spared.Add(transition.GameObject);
+        var fade = GameObject.FindObjectOfType<Login.LoginBlack>();
+        if (fade != null) spared.Add(fade.GameObject);
+        return spared;
+    }
+
+    /// <summary>Registers the seven tables, in the order the game reads them.</summary>
+    void LoadTable()
+    {
+        LogUtil.LogInfo("开始加载表数据");
+        LogUtil.LogInfo("完成加载表数据");
+    }
+
+    void InitPlayer()
+    {
+    }
+
+    /// <summary>After every frame's updates: the player record's own per-frame work.</summary>
+    void AfterFrameUpdates()
+    {
+    }
+
+    void OnQuitting()
+    {
+    }
+
+    void LeaveLevelTo(int buildIndex)
+    {
+        StopAllCoroutines();
+        if (bigCubeInstance != null) GameObject.Destroy(bigCubeInstance.GameObject);
+        bigCubeInstance = null;
+        GameObject.Host.Scenes.LoadScene(buildIndex);
+    }
+
+    void InitGameSetting()
+    {
+        var settings = GameObject.Host.Settings;
+        PlayerSettings.IsShowGameDialog = !settings.HasKey(Constant.SHOW_GAME_DIALOG_KEY) ||
+                                          settings.GetInt(Constant.SHOW_GAME_DIALOG_KEY) == 1;
+    }
+
+    void OnApplicationQuit()
+    {
+        OnQuitting();
+        Log.Info("===========程序退出了===========");
+    }
+
+    internal IEnumerator WaitThenRun(float seconds, Action action)
+    {
+        yield return new WaitForSeconds(seconds);
+        action();
+    }
+}

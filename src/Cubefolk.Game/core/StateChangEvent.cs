@@ -1,0 +1,2 @@
+/// <summary>Raised after a game-state change with the new state.</summary>
+public delegate void StateChangEvent(int state);

@@ -1,0 +1,20 @@
+using Engine;
+
+/// <summary>The home screen over the level map.</summary>
+public partial class HomeMainPanel : Behaviour
+{
+    public const string ResPath = "Prefabs/Home/HomeMainPanel";
+
+    public static HomeMainPanel? CreatePanel()
+    {
+        var prefab = Resources.Load<Prefab>(ResPath);
+        return prefab?.Instantiate(GameManager.instance!.GetLayer(2)).GetComponent<HomeMainPanel>();
+    }
+
+    public void OnPlayLevel()
+    {
+        var root = GameManager.instance;
+        if (root == null) return;
+        root.SetGameState(GameState.GAME_WAR);
+    }
+}
