@@ -1,10 +1,50 @@
+using Engine;
+
 namespace Cubefolk.Desktop;
 
 public static class Program
 {
+    const string Usage = "usage: Cubefolk [--screenshot <png> [--frames N]]";
+
     public static int Main(string[] args)
     {
-        Console.WriteLine(GameInfo.Title);
-        return 0;
+        string? shot = null;
+        int frames = 30;
+        for (int i = 0; i < args.Length; i++)
+        {
+            if (args[i] == "--screenshot" && i + 1 < args.Length) shot = args[++i];
+            else if (args[i] == "--frames" && i + 1 < args.Length && int.TryParse(args[++i], out frames) && frames > 0) { }
+            else
+            {
+                Console.Error.WriteLine(Usage);
+                return 2;
+            }
+        }
+
+        // A picture for a tool or CI comes from a fresh default window, not the player's remembered one.
+        var options = shot == null
+            ? DesktopOptions.ForPlayer()
+            : new DesktopOptions { DataFolder = SettingsStore.DefaultFolder(), RememberWindow = false, Sound = false };
+        try
+        {
+            using var host = new DesktopHost(options);
+            PlaceholderScene.Register(host.Scenes);
+            host.Scenes.LoadScene(PlaceholderScene.Name);
+            if (shot == null)
+            {
+                host.Run();
+                return 0;
+            }
+            for (int i = 0; i < frames && host.RunFrame(); i++)
+            {
+            }
+            host.SaveScreenshot(shot);
+            return 0;
+        }
+        catch (Exception e) when (e is InvalidOperationException or IOException)
+        {
+            Log.Error($"Cubefolk could not run: {e.Message}");
+            return 1;
+        }
     }
 }

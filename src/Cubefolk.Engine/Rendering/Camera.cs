@@ -16,6 +16,9 @@ public sealed class Camera : Behaviour
 
     public Color BackgroundColor { get; set; } = new(0.19f, 0.3f, 0.47f);
 
+    /// <summary>When set, the background fades from <see cref="BackgroundColor"/> at the top of the screen to this at the bottom.</summary>
+    public Color? BackgroundBottomColor { get; set; }
+
     /// <summary>Render layers drawn by this camera, one bit a layer.</summary>
     public int CullingMask { get; set; } = -1;
 

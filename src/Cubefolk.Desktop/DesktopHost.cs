@@ -1,0 +1,243 @@
+using System.Runtime.InteropServices;
+using Engine;
+using Raylib_cs;
+
+namespace Cubefolk.Desktop;
+
+/// <summary>
+/// The game in a desktop window: opens a resizable, anti-aliased window, wires raylib's renderer,
+/// input, sound and fonts into the engine, and runs one engine frame per drawn frame with the real
+/// frame time. The screen size follows the window; F11 toggles borderless fullscreen; the window's
+/// place is remembered between runs. A frame is presented at the start of the next one, so between
+/// <see cref="RunFrame"/> calls the finished picture can still be read (<see cref="SaveScreenshot"/>).
+/// raylib has one window per process, so only one desktop host can exist at a time.
+/// </summary>
+public sealed class DesktopHost : GameHost
+{
+    /// <summary>A frame longer than this (a stall, a dragged window) advances the game by this much only.</summary>
+    const float MaxFrameTime = 0.1f;
+
+    readonly WindowPlacement? placement;
+    readonly FileLogSink? logSink;
+    readonly RaylibRenderer? renderer;
+    readonly List<PosixSignalRegistration> signals = new();
+    volatile bool stopSignalled;
+    bool windowOpen;
+    bool frameOpen;
+    bool disposed;
+    int appliedFrameRate;
+
+    public DesktopHost(DesktopOptions? options = null)
+        : base(HostOptionsFor(options ??= new DesktopOptions()))
+    {
+        try
+        {
+            if (options.LogFile) logSink = OpenLog(DataFolder);
+            if (options.RememberWindow && options.DataFolder != null) placement = new WindowPlacement(DataFolder);
+            OpenWindow(options);
+            var fonts = new FontLibrary(FontFinder.FindTextFace(), FontFinder.FindFallbackFaces());
+            renderer = new RaylibRenderer(fonts);
+            Renderer = renderer;
+            InputBackend = new RaylibInputBackend();
+            TextMeasurer = new RaylibTextMeasurer(fonts);
+            SyncScreenSize();
+            ListenForStopSignals();
+            var at = Raylib.GetWindowPosition();
+            Log.Info($"{options.Title} {Version}: window {ScreenWidth}x{ScreenHeight} at ({at.X:0}, {at.Y:0}), font {fonts.Description}, data in {DataFolder}");
+            if (options.Sound && Audio is RaylibAudioBackend { HasDevice: false }) Log.Warning("No sound device could be opened; the game runs silent.");
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The renderer drawing into this window.</summary>
+    public RaylibRenderer WindowRenderer => renderer!;
+
+    /// <summary>Runs frames until the window is closed or the game asks to quit.</summary>
+    public void Run()
+    {
+        while (RunFrame())
+        {
+        }
+    }
+
+    /// <summary>
+    /// Presents the previous frame, then runs and draws one engine frame. False (and nothing run)
+    /// once the window is closing or the game has asked to quit.
+    /// </summary>
+    public bool RunFrame()
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        Present();
+        if (Raylib.WindowShouldClose() || stopSignalled) RequestQuit();
+        if (QuitRequested) return false;
+
+        if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+        placement?.Track();
+        if (TargetFrameRate != appliedFrameRate)
+        {
+            Raylib.SetTargetFPS(TargetFrameRate);
+            appliedFrameRate = TargetFrameRate;
+        }
+        SyncScreenSize();
+        float dt = Raylib.GetFrameTime();
+        dt = dt <= 0 ? 1f / Math.Max(1, TargetFrameRate) : MathF.Min(dt, MaxFrameTime);
+
+        renderer!.Fonts.BeginFrame();
+        Raylib.BeginDrawing();
+        frameOpen = true;
+        Frame(dt);
+        Rlgl.DrawRenderBatchActive();
+        return true;
+    }
+
+    /// <summary>Writes the last drawn frame to a PNG file (relative paths are from the working folder).</summary>
+    public void SaveScreenshot(string pngPath)
+    {
+        RequireDrawnFrame();
+        var path = Path.GetFullPath(pngPath);
+        var folder = Path.GetDirectoryName(path);
+        if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            if (!Raylib.ExportImage(image, path)) throw new IOException($"the screenshot could not be written to {path}");
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+        Log.Info($"Screenshot saved to {path}");
+    }
+
+    /// <summary>The last drawn frame's pixels.</summary>
+    public unsafe ScreenPixels ReadPixels()
+    {
+        RequireDrawnFrame();
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            var colors = Raylib.LoadImageColors(image);
+            var bytes = new byte[image.Width * image.Height * 4];
+            new ReadOnlySpan<byte>(colors, bytes.Length).CopyTo(bytes);
+            Raylib.UnloadImageColors(colors);
+            return new ScreenPixels(image.Width, image.Height, bytes);
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    public override void Dispose()
+    {
+        if (disposed) return;
+        disposed = true;
+        foreach (var signal in signals) signal.Dispose();
+        if (windowOpen) placement?.Save();
+        base.Dispose();
+        Present();
+        renderer?.Dispose();
+        if (windowOpen) Raylib.CloseWindow();
+        windowOpen = false;
+        (Audio as IDisposable)?.Dispose();
+        if (logSink != null)
+        {
+            Log.RemoveSink(logSink);
+            logSink.Dispose();
+        }
+    }
+
+    static HostOptions HostOptionsFor(DesktopOptions options)
+    {
+        // Checked before the sound device opens, which the base constructor's own check would come too late for.
+        if (Current != null) throw new InvalidOperationException("another GameHost is still running; dispose it first");
+        return new HostOptions
+        {
+            ScreenWidth = options.Width,
+            ScreenHeight = options.Height,
+            DataFolder = options.DataFolder,
+            ContentRoot = options.ContentRoot,
+            Version = options.Version,
+            WallClock = options.WallClock,
+            Audio = options.Sound ? new RaylibAudioBackend() : new SilentAudioBackend(),
+        };
+    }
+
+    static FileLogSink? OpenLog(string folder)
+    {
+        try
+        {
+            var sink = new FileLogSink(Path.Combine(folder, "cubefolk.log"));
+            Log.AddSink(sink);
+            return sink;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The log file could not be opened: {e.Message}");
+            return null;
+        }
+    }
+
+    void OpenWindow(DesktopOptions options)
+    {
+        var (width, height) = placement?.StartSize(options.Width, options.Height) ?? (options.Width, options.Height);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(width, height, options.Title);
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("the window could not be opened (a display with OpenGL 3.3 is needed)");
+        windowOpen = true;
+        // Escape belongs to the game (back, pause), not to raylib's quit shortcut.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(WindowPlacement.MinWidth, WindowPlacement.MinHeight);
+        placement?.Restore();
+        // Let the resize and move land now, so the first frame already has the window's real size.
+        Raylib.PollInputEvents();
+    }
+
+    /// <summary>Ctrl+C or a polite kill closes the game the way the window's close button does, so it still saves.</summary>
+    void ListenForStopSignals()
+    {
+        foreach (var signal in new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM })
+        {
+            try
+            {
+                signals.Add(PosixSignalRegistration.Create(signal, context =>
+                {
+                    // Raised on another thread: only leave a note for the next frame.
+                    context.Cancel = true;
+                    stopSignalled = true;
+                }));
+            }
+            catch (PlatformNotSupportedException)
+            {
+                // Nothing to listen for on this platform.
+            }
+        }
+    }
+
+    void Present()
+    {
+        if (!frameOpen) return;
+        Raylib.EndDrawing();
+        frameOpen = false;
+    }
+
+    void SyncScreenSize()
+    {
+        int w = Raylib.GetRenderWidth(), h = Raylib.GetRenderHeight();
+        // A minimised window reports nothing; the game keeps the last real size.
+        if (w <= 0 || h <= 0) return;
+        ScreenWidth = w;
+        ScreenHeight = h;
+    }
+
+    void RequireDrawnFrame()
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        if (!frameOpen) throw new InvalidOperationException("no frame has been drawn yet: run a frame first");
+    }
+}

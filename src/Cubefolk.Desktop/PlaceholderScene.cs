@@ -1,0 +1,141 @@
+using System.Numerics;
+using Engine;
+
+namespace Cubefolk.Desktop;
+
+/// <summary>
+/// What the window shows until the login screen exists: a little 3x3x3 cube world turning under a
+/// warm sun, with the title on a rounded card.
+/// </summary>
+internal static class PlaceholderScene
+{
+    public const string Name = "Placeholder";
+
+    static readonly Color Sky = Color.FromHex("#7FBCE6");
+    static readonly Color Haze = Color.FromHex("#D4ECF7");
+    static readonly Color[] Grass = { Color.FromHex("#7CC66A"), Color.FromHex("#69B65C") };
+    static readonly Color[] Earth = { Color.FromHex("#D9A362"), Color.FromHex("#C98F52"), Color.FromHex("#A9845F") };
+    static readonly Color Stone = Color.FromHex("#8A8F99");
+    static readonly Color Inside = Color.FromHex("#3B3530");
+
+    public static void Register(SceneManager scenes) => scenes.Register(Name, 0, _ => Build());
+
+    static void Build()
+    {
+        RenderSettings.Reset();
+        RenderSettings.AmbientColor = Color.FromHex("#B9D3EA");
+        RenderSettings.AmbientGroundColor = Color.FromHex("#6E6259");
+
+        var camera = new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
+        camera.BackgroundColor = Sky;
+        camera.BackgroundBottomColor = Haze;
+        camera.FieldOfView = 45f;
+        camera.Transform.Position = new Vector3(0, 6.4f, -10.6f);
+        camera.Transform.LookAt(new Vector3(0, 1.0f, 0));
+
+        var sun = new GameObject("Sun").AddComponent<Light>();
+        sun.Color = Color.FromHex("#FFF4E0");
+        sun.Intensity = 0.85f;
+        sun.Transform.Forward = new Vector3(0.55f, -1f, 0.7f);
+
+        var block = new GameObject("Block");
+        block.AddComponent<Turntable>();
+        block.Transform.LocalRotation = Quat.Euler(0, 30, 0);
+        for (int x = -1; x <= 1; x++)
+        for (int y = -1; y <= 1; y++)
+        for (int z = -1; z <= 1; z++)
+        {
+            var cube = new GameObject($"Cube {x} {y} {z}", parent: block.Transform);
+            cube.Transform.LocalPosition = new Vector3(x, y, z);
+            cube.AddComponent<MeshRenderer>().Mesh = MeshBuilder.RoundedBox(new Vector3(0.95f), 0.12f, 3, FaceColors(x, y, z));
+        }
+        var shadow = new GameObject("Shadow").AddComponent<MeshRenderer>();
+        shadow.Mesh = SoftShadow();
+        shadow.Color = new Color(0.1f, 0.15f, 0.25f, 0.35f);
+        shadow.Transform.Position = new Vector3(0, -1.6f, 0);
+
+        var folk = new GameObject("Folk", parent: block.Transform);
+        folk.Transform.LocalPosition = new Vector3(0, 1.5f, 0);
+        folk.AddComponent<MeshRenderer>().Mesh = Figure();
+        var tree = new GameObject("Tree", parent: block.Transform);
+        tree.Transform.LocalPosition = new Vector3(1, 1.5f, 1);
+        tree.AddComponent<MeshRenderer>().Mesh = Tree();
+
+        BuildCard();
+    }
+
+    /// <summary>Outer faces are ground (grass on top, earth on the sides, stone below); faces inside the block are dark.</summary>
+    static Color[] FaceColors(int x, int y, int z)
+    {
+        var colors = new Color[6];
+        for (int f = 0; f < 6; f++)
+        {
+            var n = MeshBuilder.FaceNormals[f];
+            var outer = new Vector3(x, y, z) + n;
+            bool outside = MathF.Abs(outer.X) > 1 || MathF.Abs(outer.Y) > 1 || MathF.Abs(outer.Z) > 1;
+            colors[f] = !outside ? Inside
+                : n.Y > 0 ? Grass[(x + z + 2) % 2]
+                : n.Y < 0 ? Stone
+                : Earth[(1 - y + (x + z + 4) % 2) % 3];
+        }
+        return colors;
+    }
+
+    /// <summary>A disc that is dark in the middle and fades out to its rim.</summary>
+    static Mesh SoftShadow()
+    {
+        var disc = MeshBuilder.Disc(2.6f, 48);
+        // The disc's first vertex is its centre; the rest make its rim.
+        disc.Colors = Enumerable.Range(0, disc.VertexCount).Select(i => i == 0 ? Color.White : Color.White.WithAlpha(0f)).ToArray();
+        return disc;
+    }
+
+    static Mesh Figure() => MeshBuilder.Combine(new[]
+    {
+        MeshPart.At(MeshBuilder.Disc(0.28f, 24), new Vector3(0, 0.005f, 0), color: Color.FromHex("#4E8A45")),
+        MeshPart.At(MeshBuilder.Capsule(0.17f, 0.56f), new Vector3(0, 0.28f, 0), color: Color.FromHex("#E2574C")),
+        MeshPart.At(MeshBuilder.Sphere(0.16f), new Vector3(0, 0.7f, 0), color: Color.FromHex("#F6D2B0")),
+        MeshPart.At(MeshBuilder.Cone(0.17f, 0.22f), new Vector3(0, 0.89f, 0), color: Color.FromHex("#3E6FB0")),
+    }, "Folk");
+
+    static Mesh Tree() => MeshBuilder.Combine(new[]
+    {
+        MeshPart.At(MeshBuilder.Cylinder(0.07f, 0.36f, 12), new Vector3(0, 0.18f, 0), color: Color.FromHex("#8A5A3B")),
+        MeshPart.At(MeshBuilder.Cone(0.3f, 0.5f, 16), new Vector3(0, 0.55f, 0), color: Color.FromHex("#3E9A57")),
+        MeshPart.At(MeshBuilder.Cone(0.22f, 0.4f, 16), new Vector3(0, 0.82f, 0), color: Color.FromHex("#4DAF63")),
+    }, "Tree");
+
+    static void BuildCard()
+    {
+        var canvas = new GameObject("Canvas", ui: true).AddComponent<Canvas>();
+        var shade = new GameObject("Card Shadow", ui: true, parent: canvas.Transform);
+        shade.RectTransform!.Place(new Vector2(0.5f, 1f), new Vector2(0, -162), new Vector2(860, 330));
+        var shadeImage = shade.AddComponent<Image>();
+        shadeImage.Color = new Color(0.1f, 0.2f, 0.35f, 0.16f);
+        shadeImage.CornerRadius = 56;
+
+        var card = new GameObject("Card", ui: true, parent: canvas.Transform);
+        card.RectTransform!.Place(new Vector2(0.5f, 1f), new Vector2(0, -150), new Vector2(860, 330));
+        var image = card.AddComponent<Image>();
+        image.Color = new Color(1f, 1f, 1f, 0.92f);
+        image.CornerRadius = 56;
+
+        Label(card, "Title", GameInfo.Title, 124, Color.FromHex("#27395A"), new Vector2(0, 44), 160);
+        Label(card, "Subtitle", "The cube world is being built", 46, Color.FromHex("#5C6F8C"), new Vector2(0, -86), 70);
+        var footer = Label(canvas.GameObject, "Version", $"v{GameInfo.Version}", 34, Color.FromHex("#6A8BAACC"), Vector2.Zero, 60);
+        footer.Place(new Vector2(0.5f, 0f), new Vector2(0, 60), new Vector2(600, 60));
+    }
+
+    static RectTransform Label(GameObject parent, string name, string content, float size, Color color, Vector2 position, float height)
+    {
+        var obj = new GameObject(name, ui: true, parent: parent.Transform);
+        obj.RectTransform!.Place(new Vector2(0.5f, 0.5f), position, new Vector2(820, height));
+        var text = obj.AddComponent<Text>();
+        text.Content = content;
+        text.FontSize = size;
+        text.Color = color;
+        text.Alignment = TextAnchor.MiddleCenter;
+        text.Wrap = false;
+        return obj.RectTransform;
+    }
+}

@@ -1,0 +1,113 @@
+using System.Numerics;
+using Engine;
+using Raylib_cs;
+
+namespace Cubefolk.Desktop;
+
+/// <summary>
+/// Draws a frame: the main camera's view of every enabled mesh renderer on its culling mask (opaque
+/// ones first, then the transparent ones from back to front without writing depth), lit by the
+/// scene's lights, and then the UI on top. Must be used inside the window's drawing.
+/// </summary>
+public sealed class RaylibRenderer : IRenderer, IDisposable
+{
+    readonly MeshCache meshes = new();
+    readonly TextureCache textures = new();
+    readonly List<UIDrawCommand> commands = new();
+    readonly List<(MeshRenderer Renderer, float Distance)> transparent = new();
+    readonly UIPainter painter;
+    LitShader? shader;
+    Material material;
+    int frame;
+
+    internal RaylibRenderer(FontLibrary fonts)
+    {
+        Fonts = fonts;
+        painter = new UIPainter(fonts, textures);
+    }
+
+    internal FontLibrary Fonts { get; }
+
+    /// <summary>Meshes currently uploaded to the GPU.</summary>
+    public int UploadedMeshes => meshes.Count;
+
+    public void Render(GameHost host)
+    {
+        frame++;
+        var camera = Camera.Main;
+        Raylib.ClearBackground(ToRaylib.Color(camera?.BackgroundColor ?? Engine.Color.Black));
+        if (camera?.BackgroundBottomColor is { } bottom)
+            Raylib.DrawRectangleGradientV(0, 0, host.ScreenWidth, host.ScreenHeight, ToRaylib.Color(camera.BackgroundColor), ToRaylib.Color(bottom));
+        if (camera != null) DrawWorld(host, camera);
+        UIDrawList.Build(host, commands);
+        painter.Draw(commands, host.ScreenHeight, frame);
+        meshes.Sweep(frame);
+        textures.Sweep(frame);
+    }
+
+    /// <summary>Draws a hand-made UI command list now, over whatever is drawn (tools and tests).</summary>
+    public void DrawUI(IReadOnlyList<UIDrawCommand> list, int screenHeight) => painter.Draw(list, screenHeight, frame);
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        textures.Dispose();
+        Fonts.Dispose();
+        if (shader != null)
+        {
+            // UnloadMaterial would unload the shader too; the material owns only its map array.
+            unsafe { Raylib.MemFree(material.Maps); }
+            shader.Dispose();
+            shader = null;
+        }
+    }
+
+    void DrawWorld(GameHost host, Camera camera)
+    {
+        EnsureShader();
+        var eye = SpaceMirror.Point(camera.Transform.Position);
+        Rlgl.SetClipPlanes(camera.NearClipPlane, camera.FarClipPlane);
+        Raylib.BeginMode3D(SpaceMirror.Camera(camera));
+        shader!.Apply(Engine.Light.AllEnabled, host, eye);
+        Rlgl.SetCullFace(SpaceMirror.CullFrontFaces);
+
+        transparent.Clear();
+        var position = camera.Transform.Position;
+        foreach (var r in MeshRenderer.AllEnabled)
+        {
+            if (r.Mesh == null || r.GameObject.Host != host || (camera.CullingMask & (1 << r.GameObject.Layer)) == 0) continue;
+            if (r.Color.A <= 0) continue;
+            if (r.IsTransparent) transparent.Add((r, Vector3.DistanceSquared(r.WorldBounds.Center, position)));
+            else DrawMesh(r);
+        }
+        if (transparent.Count > 0)
+        {
+            transparent.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+            Rlgl.DisableDepthMask();
+            foreach (var (r, _) in transparent) DrawMesh(r);
+            Rlgl.EnableDepthMask();
+        }
+
+        Raylib.EndMode3D();
+        Rlgl.SetCullFace(SpaceMirror.CullBackFaces);
+    }
+
+    unsafe void DrawMesh(MeshRenderer r)
+    {
+        var pieces = meshes.Get(r.Mesh!, frame);
+        if (pieces.Count == 0) return;
+        material.Maps[(int)MaterialMapIndex.Albedo].Color = ToRaylib.Color(r.Color);
+        var model = SpaceMirror.Model(r.Transform.LocalToWorldMatrix);
+        if (r.DoubleSided) Rlgl.DisableBackfaceCulling();
+        foreach (var piece in pieces) Raylib.DrawMesh(piece, material, model);
+        if (r.DoubleSided) Rlgl.EnableBackfaceCulling();
+    }
+
+    void EnsureShader()
+    {
+        if (shader != null) return;
+        shader = new LitShader();
+        material = Raylib.LoadMaterialDefault();
+        material.Shader = shader.Shader;
+    }
+}
