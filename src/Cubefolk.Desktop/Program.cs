@@ -4,15 +4,17 @@ namespace Cubefolk.Desktop;
 
 public static class Program
 {
-    const string Usage = "usage: Cubefolk [--screenshot <png> [--frames N]]";
+    const string Usage = "usage: Cubefolk [--board-demo] [--screenshot <png> [--frames N]]";
 
     public static int Main(string[] args)
     {
         string? shot = null;
         int frames = 30;
+        bool boardDemo = false;
         for (int i = 0; i < args.Length; i++)
         {
             if (args[i] == "--screenshot" && i + 1 < args.Length) shot = args[++i];
+            else if (args[i] == "--board-demo") boardDemo = true;
             else if (args[i] == "--frames" && i + 1 < args.Length && int.TryParse(args[++i], out frames) && frames > 0) { }
             else
             {
@@ -28,8 +30,8 @@ public static class Program
         try
         {
             using var host = new DesktopHost(options);
-            PlaceholderScene.Register(host.Scenes);
-            host.Scenes.LoadScene(PlaceholderScene.Name);
+            var root = GameLauncher.Launch(host);
+            if (boardDemo) root.GameObject.AddComponent<BoardDemo>();
             if (shot == null)
             {
                 host.Run();

@@ -5,7 +5,10 @@ namespace Cubefolk.Art;
 /// <summary>The game's colours, so screens and the board agree.</summary>
 public static class Palette
 {
-    public static readonly Color Ink = Color.FromHex("#2B2340");
+    public static readonly Color Ink = Color.FromHex("#27395A");
+    public static readonly Color InkSoft = Color.FromHex("#5C6F8C");
+    public static readonly Color Card = new(1f, 1f, 1f, 0.92f);
+    public static readonly Color Shadow = new(0.1f, 0.2f, 0.35f, 0.16f);
     public static readonly Color Paper = Color.FromHex("#FFF8EC");
     public static readonly Color PanelShade = Color.FromHex("#2B234099");
     public static readonly Color Accent = Color.FromHex("#FF9F43");

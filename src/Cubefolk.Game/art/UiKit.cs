@@ -43,6 +43,16 @@ public static class UiKit
         return text;
     }
 
+    /// <summary>A rounded white card with a soft shadow, for titles and dialogs.</summary>
+    public static RectTransform Card(Transform parent, string name, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var shade = Place(parent, name + "Shadow", anchor, position + new Vector2(0, -12), size);
+        Panel(shade, Palette.Shadow, 56, hits: false);
+        var card = Place(parent, name, anchor, position, size);
+        Panel(card, Palette.Card, 56);
+        return card;
+    }
+
     /// <summary>A rounded button with a drop shadow and a centred caption (named "Text").</summary>
     public static Button Button(Transform parent, string name, string caption, Vector2 anchor, Vector2 position, Vector2 size,
         Color? face = null)

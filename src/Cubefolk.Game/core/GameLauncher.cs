@@ -21,10 +21,10 @@ public static class GameLauncher
         {
             var pivot = new GameObject("CameraPivot");
             var cameraObject = new GameObject("Main Camera", parent: pivot.Transform) { Tag = "MainCamera" };
-            cameraObject.Transform.LocalPosition = new Vector3(0, 0, -10);
-            var camera = cameraObject.AddComponent<Camera>();
-            camera.FieldOfView = 40;
-            camera.BackgroundColor = Palette.Night;
+            cameraObject.Transform.LocalPosition = new Vector3(0, 0, -13.5f);
+            cameraObject.AddComponent<Camera>().FieldOfView = 45;
+            ShowcaseView(pivot.Transform);
+            ShowcaseArt.Build();
 
             var bgCanvas = new GameObject("BgCanvas", ui: true);
             bgCanvas.AddComponent<Canvas>().SortOrder = -10;
@@ -54,18 +54,19 @@ public static class GameLauncher
 
     static void BuildHomeScene()
     {
-        AddSun();
+        var pivot = GameManager.instance?.cameraPivot;
+        if (pivot != null) ShowcaseView(pivot.Transform);
+        ShowcaseArt.Build();
     }
 
     static void BuildBoardScene()
     {
-        AddSun();
+        ShowcaseArt.ApplySky();
+        ShowcaseArt.AddSun();
+        var pivot = GameManager.instance?.cameraPivot;
+        if (pivot != null) pivot.Transform.Rotation = Quat.Euler(30, -35, 0);
     }
 
-    static void AddSun()
-    {
-        var sun = new GameObject("Sun");
-        sun.Transform.Rotation = Quat.Euler(50, -30, 0);
-        sun.AddComponent<Light>().Intensity = 1.1f;
-    }
+    /// <summary>From above and in front, the block a little below the middle of a portrait screen.</summary>
+    static void ShowcaseView(Transform pivot) => pivot.Rotation = Quat.Euler(28, 0, 0);
 }

@@ -32,7 +32,7 @@ public static class PlayerSettings
     }
 
     /// <summary>Back to the start-of-run values (for tests that start the game again in one process).</summary>
-    internal static void Reset()
+    public static void Reset()
     {
         cubeSize = 0;
         faceRotation = scrambling = gyroOn = showGameDialog = false;

@@ -12,16 +12,16 @@ public partial class LoginMainPanel
     static GameObject BuildLayout(Transform? parent)
     {
         var root = UiKit.Fill(parent!, "LoginMainPanel");
-        UiKit.Panel(root, Palette.Night.WithAlpha(0.35f), hits: false);
-        var title = UiKit.Place(root, "Title", new Vector2(0.5f, 0.72f), Vector2.Zero, new Vector2(900, 220));
-        UiKit.Label(title, "Text", GameInfo.Title, 150, Palette.Paper);
-        var tagline = UiKit.Place(root, "Tagline", new Vector2(0.5f, 0.64f), Vector2.Zero, new Vector2(900, 90));
-        UiKit.Label(tagline, "Text", "Turn the world. Meet its folk.", 46, Palette.Paper.WithAlpha(0.85f));
         var panel = root.GameObject.AddComponent<LoginMainPanel>();
-        var enter = UiKit.Button(root, "EnterButton", "Play", new Vector2(0.5f, 0.2f), Vector2.Zero, new Vector2(520, 150));
+        var card = UiKit.Card(root, "TitleCard", new Vector2(0.5f, 1f), new Vector2(0, -150), new Vector2(860, 330));
+        var title = UiKit.Place(card, "Title", new Vector2(0.5f, 0.5f), new Vector2(0, 44), new Vector2(820, 160));
+        UiKit.Label(title, "Text", GameInfo.Title, 124, Palette.Ink);
+        var tagline = UiKit.Place(card, "Tagline", new Vector2(0.5f, 0.5f), new Vector2(0, -86), new Vector2(820, 70));
+        UiKit.Label(tagline, "Text", "Turn the world. Meet its folk.", 46, Palette.InkSoft);
+        var enter = UiKit.Button(root, "EnterButton", "Play", new Vector2(0.5f, 0f), new Vector2(0, 330), new Vector2(520, 150));
         enter.OnClick.AddListener(panel.OnEnterGame);
-        var version = UiKit.Place(root, "Version", new Vector2(0.5f, 0.05f), Vector2.Zero, new Vector2(600, 60));
-        panel.VersionText = UiKit.Label(version, "VersionText", "", 34, Palette.Paper.WithAlpha(0.7f));
+        var version = UiKit.Place(root, "Version", new Vector2(0.5f, 0f), new Vector2(0, 90), new Vector2(600, 60));
+        panel.VersionText = UiKit.Label(version, "VersionText", "", 34, Palette.InkSoft.WithAlpha(0.8f));
         return root.GameObject;
     }
 }

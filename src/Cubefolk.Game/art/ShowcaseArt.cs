@@ -1,16 +1,14 @@
 using System.Numerics;
 using Engine;
 
-namespace Cubefolk.Desktop;
+namespace Cubefolk.Art;
 
 /// <summary>
-/// What the window shows until the login screen exists: a little 3x3x3 cube world turning under a
-/// warm sun, with the title on a rounded card.
+/// The little cube world that turns behind the login and home screens: a 3x3x3 block with grass on
+/// top and earth on the sides, a folk figure and a tree, over a soft shadow and a sky that fades.
 /// </summary>
-internal static class PlaceholderScene
+public static class ShowcaseArt
 {
-    public const string Name = "Placeholder";
-
     static readonly Color Sky = Color.FromHex("#7FBCE6");
     static readonly Color Haze = Color.FromHex("#D4ECF7");
     static readonly Color[] Grass = { Color.FromHex("#7CC66A"), Color.FromHex("#69B65C") };
@@ -18,27 +16,12 @@ internal static class PlaceholderScene
     static readonly Color Stone = Color.FromHex("#8A8F99");
     static readonly Color Inside = Color.FromHex("#3B3530");
 
-    public static void Register(SceneManager scenes) => scenes.Register(Name, 0, _ => Build());
-
-    static void Build()
+    /// <summary>Sky, sun and the turning block; the camera is the main camera the caller placed.</summary>
+    public static GameObject Build()
     {
-        RenderSettings.Reset();
-        RenderSettings.AmbientColor = Color.FromHex("#B9D3EA");
-        RenderSettings.AmbientGroundColor = Color.FromHex("#6E6259");
-
-        var camera = new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
-        camera.BackgroundColor = Sky;
-        camera.BackgroundBottomColor = Haze;
-        camera.FieldOfView = 45f;
-        camera.Transform.Position = new Vector3(0, 6.4f, -10.6f);
-        camera.Transform.LookAt(new Vector3(0, 1.0f, 0));
-
-        var sun = new GameObject("Sun").AddComponent<Light>();
-        sun.Color = Color.FromHex("#FFF4E0");
-        sun.Intensity = 0.85f;
-        sun.Transform.Forward = new Vector3(0.55f, -1f, 0.7f);
-
-        var block = new GameObject("Block");
+        ApplySky();
+        AddSun();
+        var block = new GameObject("ShowcaseBlock");
         block.AddComponent<Turntable>();
         block.Transform.LocalRotation = Quat.Euler(0, 30, 0);
         for (int x = -1; x <= 1; x++)
@@ -49,10 +32,10 @@ internal static class PlaceholderScene
             cube.Transform.LocalPosition = new Vector3(x, y, z);
             cube.AddComponent<MeshRenderer>().Mesh = MeshBuilder.RoundedBox(new Vector3(0.95f), 0.12f, 3, FaceColors(x, y, z));
         }
-        var shadow = new GameObject("Shadow").AddComponent<MeshRenderer>();
+        var shadow = new GameObject("Shadow", parent: block.Transform).AddComponent<MeshRenderer>();
         shadow.Mesh = SoftShadow();
         shadow.Color = new Color(0.1f, 0.15f, 0.25f, 0.35f);
-        shadow.Transform.Position = new Vector3(0, -1.6f, 0);
+        shadow.Transform.LocalPosition = new Vector3(0, -1.6f, 0);
 
         var folk = new GameObject("Folk", parent: block.Transform);
         folk.Transform.LocalPosition = new Vector3(0, 1.5f, 0);
@@ -60,8 +43,27 @@ internal static class PlaceholderScene
         var tree = new GameObject("Tree", parent: block.Transform);
         tree.Transform.LocalPosition = new Vector3(1, 1.5f, 1);
         tree.AddComponent<MeshRenderer>().Mesh = Tree();
+        return block;
+    }
 
-        BuildCard();
+    /// <summary>The sky and ambient light every scene of the game shares.</summary>
+    public static void ApplySky()
+    {
+        RenderSettings.Reset();
+        RenderSettings.AmbientColor = Color.FromHex("#B9D3EA");
+        RenderSettings.AmbientGroundColor = Color.FromHex("#6E6259");
+        var camera = Camera.Main;
+        if (camera == null) return;
+        camera.BackgroundColor = Sky;
+        camera.BackgroundBottomColor = Haze;
+    }
+
+    public static void AddSun()
+    {
+        var sun = new GameObject("Sun").AddComponent<Light>();
+        sun.Color = Color.FromHex("#FFF4E0");
+        sun.Intensity = 0.85f;
+        sun.Transform.Forward = new Vector3(0.55f, -1f, 0.7f);
     }
 
     /// <summary>Outer faces are ground (grass on top, earth on the sides, stone below); faces inside the block are dark.</summary>
@@ -104,38 +106,4 @@ internal static class PlaceholderScene
         MeshPart.At(MeshBuilder.Cone(0.3f, 0.5f, 16), new Vector3(0, 0.55f, 0), color: Color.FromHex("#3E9A57")),
         MeshPart.At(MeshBuilder.Cone(0.22f, 0.4f, 16), new Vector3(0, 0.82f, 0), color: Color.FromHex("#4DAF63")),
     }, "Tree");
-
-    static void BuildCard()
-    {
-        var canvas = new GameObject("Canvas", ui: true).AddComponent<Canvas>();
-        var shade = new GameObject("Card Shadow", ui: true, parent: canvas.Transform);
-        shade.RectTransform!.Place(new Vector2(0.5f, 1f), new Vector2(0, -162), new Vector2(860, 330));
-        var shadeImage = shade.AddComponent<Image>();
-        shadeImage.Color = new Color(0.1f, 0.2f, 0.35f, 0.16f);
-        shadeImage.CornerRadius = 56;
-
-        var card = new GameObject("Card", ui: true, parent: canvas.Transform);
-        card.RectTransform!.Place(new Vector2(0.5f, 1f), new Vector2(0, -150), new Vector2(860, 330));
-        var image = card.AddComponent<Image>();
-        image.Color = new Color(1f, 1f, 1f, 0.92f);
-        image.CornerRadius = 56;
-
-        Label(card, "Title", GameInfo.Title, 124, Color.FromHex("#27395A"), new Vector2(0, 44), 160);
-        Label(card, "Subtitle", "The cube world is being built", 46, Color.FromHex("#5C6F8C"), new Vector2(0, -86), 70);
-        var footer = Label(canvas.GameObject, "Version", $"v{GameInfo.Version}", 34, Color.FromHex("#6A8BAACC"), Vector2.Zero, 60);
-        footer.Place(new Vector2(0.5f, 0f), new Vector2(0, 60), new Vector2(600, 60));
-    }
-
-    static RectTransform Label(GameObject parent, string name, string content, float size, Color color, Vector2 position, float height)
-    {
-        var obj = new GameObject(name, ui: true, parent: parent.Transform);
-        obj.RectTransform!.Place(new Vector2(0.5f, 0.5f), position, new Vector2(820, height));
-        var text = obj.AddComponent<Text>();
-        text.Content = content;
-        text.FontSize = size;
-        text.Color = color;
-        text.Alignment = TextAnchor.MiddleCenter;
-        text.Wrap = false;
-        return obj.RectTransform;
-    }
 }

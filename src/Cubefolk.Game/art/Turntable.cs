@@ -1,9 +1,9 @@
 using Engine;
 
-namespace Cubefolk.Desktop;
+namespace Cubefolk.Art;
 
 /// <summary>Turns its object slowly about the world's vertical axis.</summary>
-internal sealed class Turntable : Behaviour
+public sealed class Turntable : Behaviour
 {
     public float DegreesPerSecond { get; set; } = 16f;
 

@@ -1,0 +1,40 @@
+using System.Collections;
+using Engine;
+
+/// <summary>
+/// A debug view of the board: enters a level and keeps turning layers, one axis after another,
+/// so the turning and the face directions can be watched (and screenshotted).
+/// </summary>
+public class BoardDemo : Behaviour
+{
+    /// <summary>The turns, as (axis 0 X / 1 Y / 2 Z, angle, layer), played in a loop.</summary>
+    public static readonly (int Axis, float Angle, int Layer)[] Turns =
+    {
+        (0, 90, 2), (1, 90, 2), (2, 90, 0), (0, -90, 2), (1, -90, 2), (2, -90, 0),
+    };
+
+    protected override void Start() => StartCoroutine(Play());
+
+    IEnumerator Play()
+    {
+        var root = GameManager.instance!;
+        // The root enters login on its first frame; the level starts after that.
+        while (root.currentState != GameState.GAME_LOGIN) yield return null;
+        root.SetGameState(GameState.GAME_WAR);
+        while (root.bigCubeInstance == null) yield return null;
+        var board = root.bigCubeInstance;
+        yield return new WaitForSeconds(0.5f);
+        for (int i = 0; ; i = (i + 1) % Turns.Length)
+        {
+            var (axis, angle, layer) = Turns[i];
+            PlayerSettings.FaceRotation = true;
+            yield return axis switch
+            {
+                0 => board.RotateAlongX(angle, layer),
+                1 => board.RotateAlongY(angle, layer),
+                _ => board.RotateAlongZ(angle, layer),
+            };
+            yield return new WaitForSeconds(0.3f);
+        }
+    }
+}
