@@ -32,10 +32,10 @@ public class BoardRenderTests
         var board = Board(host);
         var camera = new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
         camera.FieldOfView = 40;
-        camera.Transform.Position = Normal(side) * 9;
-        camera.Transform.Rotation = Quat.LookRotation(-Normal(side));
+        camera.Transform.Position = CubeletDirections.Normal(side) * 9;
+        camera.Transform.Rotation = Quat.LookRotation(-CubeletDirections.Normal(side));
         new GameObject("Sun").AddComponent<Light>().Transform.Forward = new Vector3(0.3f, -0.6f, 1f);
-        var cell = new Vector3(1, 0, -1) + Normal(side) * 0.52f;
+        var cell = new Vector3(1, 0, -1) + CubeletDirections.Normal(side) * 0.52f;
         if (side == CubeletDirection.East) cell = new Vector3(1.52f, 0, -1);
 
         Assert.Equal(side, HueAt(host, camera, cell));
@@ -93,13 +93,4 @@ public class BoardRenderTests
         return (CubeletDirection)best;
     }
 
-    static Vector3 Normal(CubeletDirection d) => d switch
-    {
-        CubeletDirection.Top => Vector3.UnitY,
-        CubeletDirection.Bottom => -Vector3.UnitY,
-        CubeletDirection.North => Vector3.UnitZ,
-        CubeletDirection.South => -Vector3.UnitZ,
-        CubeletDirection.West => -Vector3.UnitX,
-        _ => Vector3.UnitX,
-    };
 }

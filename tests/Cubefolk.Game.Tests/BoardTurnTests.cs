@@ -25,7 +25,7 @@ public class BoardTurnTests
             var inPlay = cube.cubelets.Where(f => f.inPlay).Select(f => f.direction).OrderBy(d => d);
             Assert.Equal(OutwardSides(cube.X, cube.Y, cube.Z, n), inPlay);
             foreach (var face in cube.cubelets.Where(f => f.inPlay))
-                Assert.True(Vec.Approximately(Normal(face.direction), Vec.Normalized(face.Transform.Up)),
+                Assert.True(Vec.Approximately(CubeletDirections.Normal(face.direction), Vec.Normalized(face.Transform.Up)),
                     $"face {face.Name} reads {face.direction} but points {face.Transform.Up}");
         }
         Assert.Equal(12, game.Root.StepRecord.StepList.Count);
@@ -155,15 +155,6 @@ public class BoardTurnTests
         return sides.OrderBy(d => d);
     }
 
-    static Vector3 Normal(CubeletDirection d) => d switch
-    {
-        CubeletDirection.Top => Vector3.UnitY,
-        CubeletDirection.Bottom => -Vector3.UnitY,
-        CubeletDirection.North => Vector3.UnitZ,
-        CubeletDirection.South => -Vector3.UnitZ,
-        CubeletDirection.West => -Vector3.UnitX,
-        _ => Vector3.UnitX,
-    };
 
     static string Snapshot(BigCube board) => string.Join(";", board.smallCubes.Cast<SmallCube>().Select(c =>
         $"{c.Name}@{c.X}{c.Y}{c.Z}:" + string.Join(",", c.cubelets.Select(f => (int)f.direction))));

@@ -5,11 +5,7 @@ public partial class HomeMainPanel : Behaviour
 {
     public const string ResPath = "Prefabs/Home/HomeMainPanel";
 
-    public static HomeMainPanel? CreatePanel()
-    {
-        var prefab = Resources.Load<Prefab>(ResPath);
-        return prefab?.Instantiate(GameManager.instance!.GetLayer(2)).GetComponent<HomeMainPanel>();
-    }
+    public static HomeMainPanel? CreatePanel() => PanelLoader.Create<HomeMainPanel>(ResPath, 2);
 
     public void OnPlayLevel()
     {

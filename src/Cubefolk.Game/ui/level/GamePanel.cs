@@ -7,11 +7,7 @@ public partial class GamePanel : Behaviour
 
     public Text? StepText;
 
-    public static GamePanel? CreatePanel()
-    {
-        var prefab = Resources.Load<Prefab>(ResPath);
-        return prefab?.Instantiate(GameManager.instance!.GetLayer(1)).GetComponent<GamePanel>();
-    }
+    public static GamePanel? CreatePanel() => PanelLoader.Create<GamePanel>(ResPath, 1);
 
     protected override void Update()
     {

@@ -9,11 +9,7 @@ public partial class LoginMainPanel : Behaviour
 
     public Text? VersionText;
 
-    public static LoginMainPanel? CreatePanel()
-    {
-        var prefab = Resources.Load<Prefab>(ResPath);
-        return prefab?.Instantiate(GameManager.instance!.GetLayer(2)).GetComponent<LoginMainPanel>();
-    }
+    public static LoginMainPanel? CreatePanel() => PanelLoader.Create<LoginMainPanel>(ResPath, 2);
 
     protected override void Start()
     {
