@@ -17,7 +17,7 @@ public sealed class DesktopOptions
     public string? DataFolder { get; init; }
 
     /// <summary>Folder of the shipped content; null when there is none.</summary>
-    public string? ContentRoot { get; init; }
+    public string? ContentRoot { get; init; } = GameLauncher.DefaultContentRoot;
 
     /// <summary>Reopen the window where and as large as it was last closed (needs a data folder).</summary>
     public bool RememberWindow { get; init; } = true;

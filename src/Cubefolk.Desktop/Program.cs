@@ -30,18 +30,29 @@ public static class Program
         try
         {
             using var host = new DesktopHost(options);
-            var root = GameLauncher.Launch(host);
-            if (boardDemo) root.GameObject.AddComponent<BoardDemo>();
+            int exitCode = 0;
+            try
+            {
+                var root = GameLauncher.Launch(host);
+                if (boardDemo) root.GameObject.AddComponent<BoardDemo>();
+            }
+            catch (Table.TableLoadException e)
+            {
+                // The reason is already in the log; the window shows it until the player closes it.
+                foreach (var leftover in host.World.Roots.ToArray()) GameObject.DestroyImmediate(leftover);
+                StartupErrorScreen.Build(e.Message);
+                exitCode = 1;
+            }
             if (shot == null)
             {
                 host.Run();
-                return 0;
+                return exitCode;
             }
             for (int i = 0; i < frames && host.RunFrame(); i++)
             {
             }
             host.SaveScreenshot(shot);
-            return 0;
+            return exitCode;
         }
         catch (Exception e) when (e is InvalidOperationException or IOException)
         {

@@ -8,19 +8,30 @@ namespace Cubefolk.Game.Tests;
 /// </summary>
 public sealed class GameFixture : IDisposable
 {
-    public GameFixture(bool instant = false)
+    /// <param name="dataFolder">The user's data folder; by default a private one removed with the host.</param>
+    /// <param name="clock">The wall clock; by default the machine's.</param>
+    /// <param name="newPlayerCoin">The board variant of a new player: 0 the standard boards, 1 the alternative ones.</param>
+    public GameFixture(bool instant = false, string? dataFolder = null, IWallClock? clock = null, int newPlayerCoin = 0)
     {
+        PlayerStorage.NewPlayerCoin = () => newPlayerCoin;
         PlayerSettings.Reset();
         GameManager.StepNum = 0;
         GameManager.GuideStep = 0;
         GameManager.IsStartGame = false;
-        Host = new HeadlessHost { InstantMode = instant };
+        Host = new HeadlessHost(new HostOptions { ContentRoot = GameLauncher.DefaultContentRoot, DataFolder = dataFolder, WallClock = clock })
+        {
+            InstantMode = instant,
+        };
+        AnalyticsSinks.Install(Host, Analytics);
         Root = GameLauncher.Launch(Host);
     }
 
     public HeadlessHost Host { get; }
 
     public GameManager Root { get; }
+
+    /// <summary>Every analytics call of this run, in order.</summary>
+    public RecordingAnalyticsSink Analytics { get; } = new();
 
     /// <summary>A bare board of size n at the origin, outside any level.</summary>
     public BigCube Board(int n)
@@ -29,6 +40,25 @@ public sealed class GameFixture : IDisposable
         board.GenerateGrid(n);
         Root.bigCubeInstance = board;
         return board;
+    }
+
+    /// <summary>
+    /// Enters a level through the war state, optionally with its map replaced by <paramref name="map"/>,
+    /// and returns its board once built.
+    /// </summary>
+    public BigCube Level(int level, string? map = null)
+    {
+        if (map != null)
+        {
+            var row = Table.GameTableManager.instance.GetTable<Table.GameLevelTable>()!.getConfig(level + (GameManager.Player.btest ? 10000 : 0))!;
+            row.LevelData = map;
+            row.mapData = Array.ConvertAll(map.Split('|'), r => Array.ConvertAll(r.Split(','), int.Parse));
+        }
+        Root.gameLevel = level;
+        var old = Root.bigCubeInstance;
+        Root.SetGameState(GameState.GAME_WAR);
+        Host.RunUntil(() => Root.bigCubeInstance != null && Root.bigCubeInstance != old, 3, $"level {level} built");
+        return Root.bigCubeInstance!;
     }
 
     /// <summary>Starts a turn the way input does and runs frames until the board is free again.</summary>

@@ -84,6 +84,25 @@ public sealed class SettingsStore
     /// <summary>The float at <paramref name="key"/>, or the default when it is missing or holds another type.</summary>
     public float GetFloat(string key, float defaultValue = 0f) => Get(key, defaultValue);
 
+    /// <summary>
+    /// The string at <paramref name="key"/> in the backup of the previous save, or null when there is no
+    /// readable backup or it holds no string there. It reads the backup file and changes nothing.
+    /// </summary>
+    public string? GetBackupString(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        try
+        {
+            if (!File.Exists(BackupPath)) return null;
+            var backup = SettingsFile.Parse(File.ReadAllBytes(BackupPath));
+            return backup.TryGetValue(key, out var value) ? value as string : null;
+        }
+        catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
     public void SetString(string key, string value)
     {
         ArgumentNullException.ThrowIfNull(value);

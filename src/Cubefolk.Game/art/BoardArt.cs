@@ -14,6 +14,7 @@ public static class BoardArt
         var board = new GameObject("BigCube", parent: parent);
         var big = board.AddComponent<BigCube>();
         big.smallCubeTemplate = Resources.Load<Prefab>(SmallCubeArt.ResPath);
+        board.AddComponent<InputController>();
         return board;
     }
 }

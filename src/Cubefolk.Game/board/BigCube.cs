@@ -25,14 +25,10 @@ public partial class BigCube : Behaviour
 
     protected override void Awake()
     {
+        currentlyRotating = false;
         gameManager = GameManager.instance;
         cameraPivot = gameManager?.cameraPivot?.Transform;
-    }
-
-    /// <summary>Builds the board of the current level.</summary>
-    public void GenerateCube()
-    {
-        GenerateGrid(PlayerSettings.CubeSize is 2 or 3 ? PlayerSettings.CubeSize : 3);
+        ReadLevelRow();
     }
 
     /// <summary>

@@ -11,15 +11,21 @@ public static class GameLauncher
 {
     public const int UiLayerCount = 8;
 
+    /// <summary>The compiled content beside the executable, where the build puts the table assets.</summary>
+    public static string DefaultContentRoot => Path.Combine(AppContext.BaseDirectory, "Content");
+
+    /// <summary>Builds the start-up scene; throws the table error when the shipped tables cannot be loaded.</summary>
     public static GameManager Launch(GameHost host)
     {
         GameContent.Register(host.Resources);
         host.Scenes.Register("Home", 0, _ => BuildHomeScene());
         host.Scenes.Register("RubikCube", 1, _ => BuildBoardScene());
 
-        return host.World.Build(() =>
+        var launched = host.World.Build(() =>
         {
             var pivot = new GameObject("CameraPivot");
+            pivot.AddComponent<CameraPivot>();
+            pivot.AddComponent<GyroController>().cameraPivot = pivot;
             var cameraObject = new GameObject("Main Camera", parent: pivot.Transform) { Tag = "MainCamera" };
             cameraObject.Transform.LocalPosition = new Vector3(0, 0, -13.5f);
             cameraObject.AddComponent<Camera>().FieldOfView = 45;
@@ -43,6 +49,9 @@ public static class GameLauncher
             var audio = rootObject.AddComponent<AudioManager>();
             audio.dropDistance = 30;
             var root = rootObject.AddComponent<GameManager>();
+            // The analytics start after the root has restored the player record; the service first.
+            rootObject.AddComponent<TalkingDataMain>();
+            rootObject.AddComponent<ThinkingDataMain>();
             root.cameraPivot = pivot;
             root.bgCanvas = bgCanvas;
             root.uiRoot = uiRoot.RectTransform;
@@ -50,6 +59,8 @@ public static class GameLauncher
             root.bigCubeTemplate = host.Resources.Load<Prefab>(BoardArt.ResPath);
             return root;
         });
+        if (launched.StartupError != null) throw launched.StartupError;
+        return launched;
     }
 
     static void BuildHomeScene()

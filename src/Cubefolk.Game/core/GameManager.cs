@@ -16,6 +16,19 @@ public class GameManager : Behaviour
     public static int UnlockMaxLevel = 52;
     public static int GuideStep;
 
+    static GamePlayer player = new();
+
+    /// <summary>The player record, restored or created at start-up; the collection's unlock conditions read it too.</summary>
+    public static GamePlayer Player
+    {
+        get => player;
+        set
+        {
+            player = value;
+            Table.UnlockCondition.player = value;
+        }
+    }
+
     public event StateChangEvent? stateChangeHandler;
 
     public int scrambleTimes = 20;
@@ -36,6 +49,9 @@ public class GameManager : Behaviour
 
     /// <summary>Draws the turns of automatic scrambles; seeded so a run can be replayed.</summary>
     public Random scrambleRandom = new(20261222);
+
+    /// <summary>Why the game could not start (a table that did not load), or null.</summary>
+    public Table.TableLoadException? StartupError { get; private set; }
 
     readonly IGameStateSystem?[] systems = new IGameStateSystem?[GameState.GAME_STATE_COUNT];
     int state = -1;
@@ -68,6 +84,7 @@ public class GameManager : Behaviour
             if (survivor != null) GameObject.DontDestroyOnLoad(survivor);
 
         LoadTable();
+        if (StartupError != null) return;
         InitGameSetting();
         InitPlayer();
 
@@ -80,6 +97,7 @@ public class GameManager : Behaviour
 
     protected override void Update()
     {
+        if (StartupError != null) return;
         if (!firstFrameDone)
         {
             firstFrameDone = true;
@@ -168,24 +186,44 @@ public class GameManager : Behaviour
         return spared;
     }
 
-    /// <summary>Registers the seven tables, in the order the game reads them.</summary>
+    /// <summary>Registers the seven tables, in the order the game reads them. A table that cannot be loaded stops start-up.</summary>
     void LoadTable()
     {
-        LogUtil.LogInfo("开始加载表数据");
-        LogUtil.LogInfo("完成加载表数据");
+        try
+        {
+            Table.TableLoader.LoadTable();
+        }
+        catch (Table.TableLoadException e)
+        {
+            Log.Error(e.Message);
+            StartupError = e;
+        }
     }
 
+    /// <summary>Restores the player record from the settings store, or creates a new player and reports its board variant.</summary>
     void InitPlayer()
     {
+        Player = PlayerStorage.Load(GameObject.Host, Table.OptionTable.Config, out bool isNew);
+        if (isNew) TalkingDataMain.OnEvent(Player.btest ? "简单版本" : "老版本");
+    }
+
+    /// <summary>Writes the player record to the settings store and flushes the store to disk.</summary>
+    public static void SavePlayerInfo()
+    {
+        var host = GameHost.Current;
+        if (host != null) PlayerStorage.Save(Player, host.Settings);
     }
 
     /// <summary>After every frame's updates: the player record's own per-frame work.</summary>
     void AfterFrameUpdates()
     {
+        Player.Update();
     }
 
     void OnQuitting()
     {
+        if (GuideStep > 0 && GuideStep < GuideConstant.GUIDE_END)
+            ThinkingDataMain.SendTuorialQuit("关闭游戏", ThinkingDataMain.TUTORIAL_TYPE_CLICK, ThinkingDataMain.TUTORIAL_BUTTON_CLOSE_GAME);
     }
 
     void LeaveLevelTo(int buildIndex)

@@ -10,6 +10,10 @@ public class WarSystem : AbstractSystem
     public override void OnEnter(object? parameters)
     {
         Time.TimeScale = 1;
+        ThinkingDataMain.SendLevelStart();
+        int level = GameManager.instance?.gameLevel ?? 0;
+        GameManager.Player.UpdateGameLevelCount(level);
+        TalkingDataMain.OnLevelEnter(level);
         GameManager.instance?.StartCoroutine(LoadWarScene());
     }
 

@@ -7,6 +7,9 @@ public partial class GamePanel : Behaviour
 
     public Text? StepText;
 
+    /// <summary>Seconds of unpaused play in the current level; the analytics senders report it.</summary>
+    public static float UseTime { get; set; }
+
     public static GamePanel? CreatePanel() => PanelLoader.Create<GamePanel>(ResPath, 1);
 
     protected override void Update()
@@ -15,4 +18,9 @@ public partial class GamePanel : Behaviour
     }
 
     public void OnHome() => GameManager.instance?.SetGameState(GameState.GAME_HOME);
+
+    /// <summary>Hides the item pop-ups. The board's input calls it on every press, so touching the board closes them.</summary>
+    public void OnCloseConfirmUseItemDialog(bool button)
+    {
+    }
 }

@@ -1,0 +1,211 @@
+using System.Text.Json.Serialization;
+using Engine;
+using Table;
+
+/// <summary>
+/// The player's whole persistent progress. One record lives in <see cref="GameManager.Player"/>; every
+/// change made through its own operations is saved at once, and the application root runs its stamina
+/// regeneration once per frame. The field order is the order of the saved form.
+/// </summary>
+public class GamePlayer : IUnlockProgress
+{
+    public int level;
+    public int exp;
+    public int gold;
+    public int diamond;
+
+    /// <summary>Stamina; never negative.</summary>
+    public int ps;
+
+    /// <summary>The total of the last <see cref="GetTotalStar"/> call; the other operations leave it as it is.</summary>
+    public int totalStar;
+
+    public int collectionValue;
+    public string name = "";
+
+    /// <summary>
+    /// Start of the running regeneration period as local wall-clock ticks; 0 or less when none runs.
+    /// Local, because that is how saved records hold it.
+    /// </summary>
+    public long psTime;
+
+    /// <summary>Hint items used in normal levels.</summary>
+    public long tipsItemCount;
+
+    /// <summary>Hint items lent by the tutorial.</summary>
+    public long guideTipsItemCount;
+
+    /// <summary>This player gets the alternative boards (reported as "B"); false reports "A".</summary>
+    public bool btest;
+
+    /// <summary>Hint items owned.</summary>
+    public int tipsItemNum;
+
+    /// <summary>The highest level won; the next playable level is one more.</summary>
+    public int gameLevel;
+
+    // The maps travel as parallel key and value lists of PlayerSerialization, not inside the record.
+    [JsonIgnore]
+    public Dictionary<int, NpcInfo> NpcInfoDic = new();
+
+    [JsonIgnore]
+    public Dictionary<int, GameLevelInfo> GameLevelDic = new();
+
+    [JsonIgnore]
+    public Dictionary<int, NpcCubeInfo> NpcCubeInfoDic = new();
+
+    [JsonIgnore]
+    public Dictionary<int, HomeInfo> HomeInfoDic = new();
+
+    int IUnlockProgress.totalStar => totalStar;
+
+    /// <summary>
+    /// A new player: level 1, gold and stamina of the option row, the alternative boards when
+    /// <paramref name="coin"/> is 1, and two figures on the showcase cube.
+    /// </summary>
+    public static GamePlayer CreateNewPlayer(OptionConfig? option, int coin)
+    {
+        var player = new GamePlayer
+        {
+            level = 1,
+            exp = 0,
+            gold = option?.InitGold ?? 0,
+            ps = option?.InitStrength ?? 0,
+            gameLevel = 0,
+            btest = coin == 1,
+        };
+        player.AddNpcCubeInfo(new NpcCubeInfo(1, 0, 1, 0, (int)CubeletDirection.Top));
+        player.AddNpcCubeInfo(new NpcCubeInfo(2, 1, 1, 0, (int)CubeletDirection.Top));
+        return player;
+    }
+
+    /// <summary>Local wall-clock time in ticks, read from the host's clock.</summary>
+    public static long GetNowTicks()
+    {
+        var utc = (GameHost.Current?.WallClock ?? new SystemWallClock()).UtcNow;
+        return TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), TimeZoneInfo.Local).Ticks;
+    }
+
+    public void AddGold(int value)
+    {
+        gold = Math.Max(0, gold + value);
+        var option = Option;
+        if (option != null && gold > option.TopGold) gold = option.TopGold;
+        GameManager.SavePlayerInfo();
+    }
+
+    /// <summary>
+    /// Adds or spends stamina. There is no cap here, so rewards may lift it above the regeneration cap;
+    /// spending below the cap starts the regeneration clock when it is stopped.
+    /// </summary>
+    public void AddPs(int value)
+    {
+        ps = Math.Max(0, ps + value);
+        if (psTime <= 0 && ps < TopStrength) psTime = GetNowTicks();
+        GameManager.SavePlayerInfo();
+    }
+
+    /// <summary>
+    /// The per-frame step: credits every whole regeneration period since <see cref="psTime"/> (so also
+    /// the time the game was closed), dropping the rest of the elapsed time, and stops the clock at the cap.
+    /// </summary>
+    public void Update()
+    {
+        if (psTime <= 0) return;
+        var option = Option;
+        long period = RestorePeriodSeconds;
+        long now = GetNowTicks();
+        long elapsed = (now - psTime) / TimeSpan.TicksPerSecond;
+        if (option != null && period > 0 && elapsed >= period)
+        {
+            psTime = now;
+            long credited = ps + (long)option.StrengthRestore * (elapsed / period);
+            ps = credited > option.TopStrength ? option.TopStrength : (int)credited;
+            GameManager.SavePlayerInfo();
+        }
+        if (ps >= TopStrength)
+        {
+            psTime = 0;
+            GameManager.SavePlayerInfo();
+        }
+    }
+
+    /// <summary>Seconds until the next stamina point; -1 when no regeneration runs.</summary>
+    public long GetPsCdTime()
+    {
+        if (psTime <= 0) return -1;
+        long elapsed = (GetNowTicks() - psTime) / TimeSpan.TicksPerSecond;
+        return Math.Max(0, RestorePeriodSeconds - elapsed);
+    }
+
+    /// <summary>The sum of the best stars of all levels; also kept in <see cref="totalStar"/>.</summary>
+    public int GetTotalStar()
+    {
+        int sum = 0;
+        foreach (var info in GameLevelDic.Values) sum += info.star;
+        totalStar = sum;
+        return sum;
+    }
+
+    /// <summary>Counts one more entry into <paramref name="level"/>.</summary>
+    public void UpdateGameLevelCount(int level)
+    {
+        GetOrAddGameLevelInfo(level).count++;
+        GameManager.SavePlayerInfo();
+    }
+
+    /// <summary>Records a result: the best stars only grow. Then the collection unlocks are refreshed.</summary>
+    public void UpdateGameLevelInfo(int level, int star)
+    {
+        var info = GetOrAddGameLevelInfo(level);
+        info.star = Math.Max(info.star, star);
+        UpdateCollection();
+        GameManager.SavePlayerInfo();
+    }
+
+    /// <summary>Unlocks every collection row, in file order, whose conditions this record meets.</summary>
+    public void UpdateCollection()
+    {
+        var table = GameTableManager.instance.GetTable<CollectionTable>();
+        if (table == null) return;
+        foreach (var row in table.configs)
+            if (row.CheckCondition(this)) AddUnlockNpcInfo(row.id);
+    }
+
+    /// <summary>Unlocks item <paramref name="id"/> unless it is already unlocked or bought.</summary>
+    public void AddUnlockNpcInfo(int id) => NpcInfoDic.TryAdd(id, new NpcInfo { id = id, buy = false });
+
+    public GameLevelInfo? GetGameLevelInfo(int level) => GameLevelDic.GetValueOrDefault(level);
+
+    public NpcInfo? GetNpcInfo(int id) => NpcInfoDic.GetValueOrDefault(id);
+
+    public NpcCubeInfo? GetNpcCubeInfo(int key) => NpcCubeInfoDic.GetValueOrDefault(key);
+
+    /// <summary>The first placement of item <paramref name="id"/> in the map's order.</summary>
+    public NpcCubeInfo? GetNpcCubeInfoById(int id)
+    {
+        foreach (var info in NpcCubeInfoDic.Values)
+            if (info.id == id) return info;
+        return null;
+    }
+
+    int? IUnlockProgress.GetLevelStar(int level) => GetGameLevelInfo(level)?.star;
+
+    static OptionConfig? Option => OptionTable.Config;
+
+    static int TopStrength => Option?.TopStrength ?? 0;
+
+    static long RestorePeriodSeconds => (Option?.StrRestoreTime ?? 0) * 60L;
+
+    void AddNpcCubeInfo(NpcCubeInfo info) => NpcCubeInfoDic[info.Key] = info;
+
+    GameLevelInfo GetOrAddGameLevelInfo(int level)
+    {
+        if (!GameLevelDic.TryGetValue(level, out var info))
+        {
+            info = new GameLevelInfo { id = level, star = 0, count = 0 };
+            GameLevelDic[level] = info;
+        }
+        return info;
+    }
+}

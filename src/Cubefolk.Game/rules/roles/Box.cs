@@ -1,0 +1,14 @@
+/// <summary>A chest. Its animator's "IsOpen" follows <see cref="IsOpen"/>, so opening it only takes setting the flag.</summary>
+public class Box : AbstractRole
+{
+    public const string IsOpenParameter = "IsOpen";
+
+    public bool IsOpen;
+
+    public override void Init() => RoleType = RoleType.BOX;
+
+    protected override void Update()
+    {
+        if (animator != null) animator.SetBool(IsOpenParameter, IsOpen);
+    }
+}

@@ -1,0 +1,5 @@
+/// <summary>A foe: soldiers, archers, guards, harmless ones and infected villagers.</summary>
+public class Enemy : AbstractRole
+{
+    public override void Init() => RoleType = RoleType.ENEMY;
+}

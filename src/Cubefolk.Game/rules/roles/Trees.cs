@@ -1,0 +1,5 @@
+/// <summary>A tree, collected by touch.</summary>
+public class Trees : AbstractRole
+{
+    public override void Init() => RoleType = RoleType.TREE;
+}

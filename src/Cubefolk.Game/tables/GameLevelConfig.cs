@@ -1,0 +1,113 @@
+namespace Table;
+
+/// <summary>A level row with its encoded columns parsed: star thresholds, gold, dialogues, hints, goal ids and the board.</summary>
+public class GameLevelConfig : GameLevelConfigBase
+{
+    public const int WIN_TYPE_GET_ITEM = 1;
+    public const int WIN_TYPE_KILL_ENEMY = 2;
+    public const int WIN_TYPE_KILL_ALL_ENEMY = 3;
+    public const int WIN_TYPE_SAME_SIDE = 4;
+    public const int WIN_TYPE_ORDER_TALK = 5;
+    public const int WIN_TYPE_CLIP_NPC = 6;
+    public const int FAIL_TYPE_TIME = 1;
+    public const int FAIL_TYPE_STEP = 2;
+    public const int DEFEAT_TYPE_DEFAULT = 1;
+    public const int DEFEAT_TYPE_LOGIC = 2;
+
+    public List<int> starList = new();
+    public List<int> starGoldList = new();
+    public List<DialogData> dialogList = new();
+    public List<PromptData> promptList = new();
+    public List<int> winValueList = new();
+
+    /// <summary>The board: record 0 is the board size, every further record x, y, z, face, NPC id.</summary>
+    public int[][] mapData = Array.Empty<int[]>();
+
+    public override void ProcessConfig()
+    {
+        foreach (var piece in Star.Split('#')) starList.Add(ParseInt(piece));
+        if (Dialog != "-1")
+            foreach (var piece in Dialog.Split('|')) dialogList.Add(ParseDialog(piece));
+        mapData = Array.ConvertAll(LevelData.Split('|'), record => Array.ConvertAll(record.Split(','), ParseInt));
+        if (WinValue != "-1")
+            foreach (var piece in WinValue.Split(',')) winValueList.Add(ParseInt(piece));
+        if (StarGold != "-1")
+            foreach (var piece in StarGold.Split('#')) starGoldList.Add(ParseInt(piece));
+        if (Prompt != "-1")
+            foreach (var piece in Prompt.Split('|')) promptList.Add(ParsePrompt(piece));
+    }
+
+    public int[][] GetMapData() => mapData;
+
+    public int GetStar(int index) => starList[index];
+
+    public int GetStarGold(int star) => star <= 0 || starGoldList.Count < star ? 0 : starGoldList[star - 1];
+
+    /// <summary>The stars for finishing after <paramref name="stepNum"/> steps: the highest k + 1 whose threshold k still holds it.</summary>
+    public int GetWinStar(int stepNum)
+    {
+        for (int k = starList.Count - 1; k >= 0; k--)
+            if (starList[k] >= stepNum) return k + 1;
+        return 0;
+    }
+
+    public int GetPromptListCount() => promptList.Count;
+
+    public PromptData? GetPromptData(int index) => index >= 0 && index < promptList.Count ? promptList[index] : null;
+
+    /// <summary>
+    /// The first dialogue of kind <paramref name="type"/> that fires among the roles <paramref name="args"/>:
+    /// a level-start dialogue at once, any other when every role it lists is among them.
+    /// </summary>
+    public DialogData? CheckDialogTrigger(int type, int[] args)
+    {
+        foreach (var dialog in dialogList)
+        {
+            if (dialog.type != type) continue;
+            if (type == DialogData.START_GAME) return dialog;
+            var missing = new List<int>(dialog.npcList);
+            foreach (int id in args) missing.Remove(id);
+            if (missing.Count == 0) return dialog;
+        }
+        return null;
+    }
+
+    public List<int> GetWinValueList() => winValueList;
+
+    // A head "type-id-id...", a ';', then "speaker#text" pairs separated by ','. Ids of 1 or less are dropped.
+    static DialogData ParseDialog(string piece)
+    {
+        var parts = piece.Split(';');
+        if (parts.Length < 2) throw new FormatException($"the dialogue \"{piece}\" has no ';' between its head and its lines");
+        var head = parts[0].Split('-');
+        var dialog = new DialogData { type = ParseInt(head[0]) };
+        for (int i = 1; i < head.Length; i++)
+        {
+            int id = ParseInt(head[i]);
+            if (id >= 2) dialog.npcList.Add(id);
+        }
+        foreach (var pair in parts[1].Split(','))
+        {
+            var ids = pair.Split('#');
+            if (ids.Length < 2) throw new FormatException($"the dialogue line \"{pair}\" is not speaker#text");
+            dialog.talkList.Add(new DialogTalkData { npcId = ParseInt(ids[0]), textId = ParseInt(ids[1]) });
+        }
+        return dialog;
+    }
+
+    // "type;id#id,picture". Ids of 1 or less are dropped.
+    static PromptData ParsePrompt(string piece)
+    {
+        var parts = piece.Split(';');
+        if (parts.Length < 2) throw new FormatException($"the hint \"{piece}\" has no ';' after its type");
+        var body = parts[1].Split(',');
+        if (body.Length < 2) throw new FormatException($"the hint \"{piece}\" has no ',' before its picture name");
+        var prompt = new PromptData { type = ParseInt(parts[0]), imgName = body[1] };
+        foreach (var text in body[0].Split('#'))
+        {
+            int id = ParseInt(text);
+            if (id >= 2) prompt.npcList.Add(id);
+        }
+        return prompt;
+    }
+}

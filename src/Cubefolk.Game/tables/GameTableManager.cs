@@ -1,0 +1,138 @@
+using System.Buffers.Binary;
+using System.Text;
+using Engine;
+
+namespace Table;
+
+/// <summary>
+/// The table registry: builds tables from their binary assets and keeps them in load order. An asset
+/// is a big-endian row count R and column count C, then R x C cells, each a big-endian 16-bit byte
+/// length and that many bytes of UTF-8. Row 0 names the columns, rows 1 and 2 are ignored, and every
+/// further row becomes one row object whose public fields are bound by column name.
+/// </summary>
+public class GameTableManager
+{
+    const int CellLengthBytes = 2;
+
+    static GameTableManager? current;
+
+    /// <summary>The loaded tables; a table's position here is its registry index.</summary>
+    public List<GameTable> __gameTables = new();
+
+    public GameTableManager()
+    {
+        current = this;
+    }
+
+    public static GameTableManager instance => current ?? new GameTableManager();
+
+    public static int ReadInt(BinaryReader reader) => BinaryPrimitives.ReadInt32BigEndian(ReadExactly(reader, 4));
+
+    public static string ReadString(BinaryReader reader)
+    {
+        int length = BinaryPrimitives.ReadInt16BigEndian(ReadExactly(reader, CellLengthBytes));
+        if (length < 0) throw new InvalidDataException($"a cell claims a length of {length} bytes");
+        return Encoding.UTF8.GetString(ReadExactly(reader, length));
+    }
+
+    public void AddTable<T>(TextAsset? asset) where T : TGameTable<T>, new()
+    {
+        if (asset == null) return;
+        using var reader = new BinaryReader(new MemoryStream(asset.Bytes), Encoding.UTF8);
+        AddTable<T>(reader);
+    }
+
+    /// <summary>Builds one table of class <typeparamref name="T"/> from the reader and registers it.</summary>
+    public void AddTable<T>(BinaryReader? reader) where T : TGameTable<T>, new()
+    {
+        if (reader == null) return;
+        var table = new T();
+        var binder = new TableCellBinder(typeof(T).FullName ?? typeof(T).Name);
+        int rows = ReadInt(reader);
+        int columns = ReadInt(reader);
+        CheckHeader(reader, rows, columns);
+        var names = new string[columns];
+        bool reflect = table.IsReflectionEnable();
+        for (int i = 0; i < rows; i++)
+        {
+            if (i == 0)
+            {
+                for (int j = 0; j < columns; j++)
+                {
+                    var name = ReadCell(binder, reader, i, j);
+                    if (reflect) names[j] = name;
+                }
+            }
+            else if (!reflect)
+            {
+                for (int j = 0; j < columns; j++) table.OnPraseLine(i - 1, j, ReadCell(binder, reader, i, j));
+            }
+            else if (i <= 2)
+            {
+                for (int j = 0; j < columns; j++) ReadCell(binder, reader, i, j);
+            }
+            else
+            {
+                var row = table.CreateConfig();
+                var fields = row == null ? null : binder.FieldsFor(row.GetType(), names);
+                for (int j = 0; j < columns; j++)
+                {
+                    // Every cell is read, bound or not, so the reader stays on the cell boundaries.
+                    var cell = ReadCell(binder, reader, i, j);
+                    var field = fields?[j];
+                    if (field != null) binder.Store(row!, field, cell, i, j);
+                }
+            }
+        }
+        table.OnReadComplete();
+        // Registered only now, so a table cannot find itself during its own completion.
+        TGameTable<T>.CONFIG_INDEX = __gameTables.Count;
+        __gameTables.Add(table);
+    }
+
+    public T? GetTable<T>() where T : TGameTable<T>
+    {
+        int index = TGameTable<T>.CONFIG_INDEX;
+        if (index < 0 || index >= __gameTables.Count) return null;
+        return __gameTables[index] as T;
+    }
+
+    public void ReadAllComplete()
+    {
+        foreach (var table in __gameTables) table.DefferedParse();
+    }
+
+    /// <summary>Empties the registry; the tables' registry indexes are left as they were.</summary>
+    public void Destroy() => __gameTables.Clear();
+
+    /// <summary>A header that promises more cells than the asset could hold is damage, not a short read.</summary>
+    static void CheckHeader(BinaryReader reader, int rows, int columns)
+    {
+        if (columns < 0) throw new InvalidDataException($"its header gives {columns} columns");
+        if (rows <= 0 || columns == 0 || !reader.BaseStream.CanSeek) return;
+        long left = reader.BaseStream.Length - reader.BaseStream.Position;
+        if ((long)rows * columns * CellLengthBytes > left)
+            throw new InvalidDataException($"its header promises {rows} rows of {columns} cells, more than its {left} remaining bytes can hold");
+    }
+
+    /// <summary>One cell; a cell that cannot be read is logged and read as an empty text.</summary>
+    static string ReadCell(TableCellBinder binder, BinaryReader reader, int i, int j)
+    {
+        try
+        {
+            return ReadString(reader);
+        }
+        catch (Exception e) when (e is EndOfStreamException or InvalidDataException or IOException)
+        {
+            Log.Info($"{binder.TableName} {i + 1} rows {j} cols error   {e.Message}");
+            return "";
+        }
+    }
+
+    static byte[] ReadExactly(BinaryReader reader, int count)
+    {
+        var bytes = reader.ReadBytes(count);
+        if (bytes.Length < count) throw new EndOfStreamException($"the asset ends {count - bytes.Length} bytes early");
+        return bytes;
+    }
+}
