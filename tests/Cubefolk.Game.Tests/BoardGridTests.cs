@@ -34,7 +34,7 @@ public class BoardGridTests
         {
             int outer = new[] { cube.X, cube.Y, cube.Z }.Count(v => v == 0 || v == n - 1);
             int inPlay = cube.cubelets.Count(f => f.inPlay);
-            if (outer == 0) Assert.Equal(6, inPlay);
+            if (outer == 0) Assert.Equal(0, inPlay);
             else Assert.Equal(outer, inPlay);
         }
     }

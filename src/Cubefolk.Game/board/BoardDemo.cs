@@ -27,6 +27,7 @@ public class BoardDemo : Behaviour
         for (int i = 0; ; i = (i + 1) % Turns.Length)
         {
             var (axis, angle, layer) = Turns[i];
+            layer = Math.Min(layer, board.smallCubes.GetLength(0) - 1);
             PlayerSettings.FaceRotation = true;
             yield return axis switch
             {

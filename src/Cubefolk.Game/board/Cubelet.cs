@@ -4,7 +4,7 @@ using Engine;
 public class Cubelet : Behaviour
 {
     /// <summary>The face lies on the board surface.</summary>
-    public bool inPlay = true;
+    public bool inPlay;
 
     /// <summary>The world side the face points to now.</summary>
     public CubeletDirection direction = CubeletDirection.None;

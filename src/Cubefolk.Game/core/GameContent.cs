@@ -9,6 +9,9 @@ public static class GameContent
     {
         SoundLibrary.Register(resources);
         SmallCubeArt.Register(resources);
+        GroundArt.Register(resources);
+        FigureCatalog.Register(resources);
+        RangeWarnArt.Register(resources);
         BoardArt.Register(resources);
         LoginMainPanel.RegisterLayout(resources);
         HomeMainPanel.RegisterLayout(resources);
