@@ -4,17 +4,19 @@ namespace Cubefolk.Desktop;
 
 public static class Program
 {
-    const string Usage = "usage: Cubefolk [--board-demo] [--screenshot <png> [--frames N]]";
+    const string Usage = "usage: Cubefolk [--level N] [--board-demo] [--screenshot <png> [--frames N]]";
 
     public static int Main(string[] args)
     {
         string? shot = null;
         int frames = 30;
         bool boardDemo = false;
+        int level = 0;
         for (int i = 0; i < args.Length; i++)
         {
             if (args[i] == "--screenshot" && i + 1 < args.Length) shot = args[++i];
             else if (args[i] == "--board-demo") boardDemo = true;
+            else if (args[i] == "--level" && i + 1 < args.Length && int.TryParse(args[++i], out level) && level > 0) { }
             else if (args[i] == "--frames" && i + 1 < args.Length && int.TryParse(args[++i], out frames) && frames > 0) { }
             else
             {
@@ -34,7 +36,12 @@ public static class Program
             try
             {
                 var root = GameLauncher.Launch(host);
-                if (boardDemo) root.GameObject.AddComponent<BoardDemo>();
+                if (boardDemo || level > 0)
+                {
+                    var demo = root.GameObject.AddComponent<BoardDemo>();
+                    demo.level = Math.Max(level, 1);
+                    demo.keepTurning = boardDemo;
+                }
             }
             catch (Table.TableLoadException e)
             {

@@ -2,8 +2,8 @@ using System.Collections;
 using Engine;
 
 /// <summary>
-/// A debug view of the board: enters a level and keeps turning layers, one axis after another,
-/// so the turning and the face directions can be watched (and screenshotted).
+/// A debug view of the board: enters a level straight away and, when asked, keeps turning layers
+/// one axis after another, so the turning, the figures and the camera can be watched and screenshotted.
 /// </summary>
 public class BoardDemo : Behaviour
 {
@@ -13,6 +13,9 @@ public class BoardDemo : Behaviour
         (0, 90, 2), (1, 90, 2), (2, 90, 0), (0, -90, 2), (1, -90, 2), (2, -90, 0),
     };
 
+    public int level = 1;
+    public bool keepTurning = true;
+
     protected override void Start() => StartCoroutine(Play());
 
     IEnumerator Play()
@@ -20,8 +23,10 @@ public class BoardDemo : Behaviour
         var root = GameManager.instance!;
         // The root enters login on its first frame; the level starts after that.
         while (root.currentState != GameState.GAME_LOGIN) yield return null;
+        root.gameLevel = level;
         root.SetGameState(GameState.GAME_WAR);
         while (root.bigCubeInstance == null) yield return null;
+        if (!keepTurning) yield break;
         var board = root.bigCubeInstance;
         yield return new WaitForSeconds(0.5f);
         for (int i = 0; ; i = (i + 1) % Turns.Length)
