@@ -32,11 +32,11 @@ public class BoardConstructionTests
     public void The_export_after_turns_names_where_the_roles_stand_now_and_rebuilds_the_same_board()
     {
         using var game = new GameFixture();
-        var board = game.Level(1, "3|1,2,0,0,100|0,0,0,3,201|2,1,2,2,104");
+        var board = game.Level(1, "3|1,2,0,0,100|0,0,0,3,451|2,1,2,2,452");
         game.Turn(board, 0, 90, 0);
         game.Turn(board, 1, -90, 2);
         string moved = board.MapText();
-        Assert.NotEqual("3|1,2,0,0,100|0,0,0,3,201|2,1,2,2,104", moved);
+        Assert.NotEqual("3|1,2,0,0,100|0,0,0,3,451|2,1,2,2,452", moved);
         var places = Places(board);
 
         game.Root.SetGameState(GameState.GAME_HOME);
