@@ -1,4 +1,3 @@
-using System.Collections;
 using Engine;
 using Guide;
 using Utils;
@@ -245,11 +244,5 @@ public class GameManager : Behaviour
     {
         OnQuitting();
         Log.Info("===========程序退出了===========");
-    }
-
-    internal IEnumerator WaitThenRun(float seconds, Action action)
-    {
-        yield return new WaitForSeconds(seconds);
-        action();
     }
 }
