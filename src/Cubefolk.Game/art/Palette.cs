@@ -17,6 +17,19 @@ public static class Palette
     public static readonly Color Sky = Color.FromHex("#8FD3F4");
     public static readonly Color Night = Color.FromHex("#1E2A44");
 
+    /// <summary>The dim laid over the level behind a dialog or a result.</summary>
+    public static readonly Color Dim = new(0.08f, 0.1f, 0.2f, 0.62f);
+    public static readonly Color Gold = Color.FromHex("#FFC93C");
+    public static readonly Color GoldDark = Color.FromHex("#E59A1C");
+
+    /// <summary>A star not earned.</summary>
+    public static readonly Color StarEmpty = Color.FromHex("#C9D1E0");
+    public static readonly Color Berry = Color.FromHex("#E4576E");
+    public static readonly Color BerryDark = Color.FromHex("#B63B52");
+    public static readonly Color LeafDark = Color.FromHex("#3F9A57");
+    public static readonly Color SkyDark = Color.FromHex("#4E9CC6");
+    public static readonly Color Mist = Color.FromHex("#EEF2F8");
+
     /// <summary>Ground colours of the six faces, by direction value (Top, Bottom, North, South, West, East).</summary>
     public static readonly Color[] Faces =
     {

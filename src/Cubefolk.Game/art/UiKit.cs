@@ -55,10 +55,10 @@ public static class UiKit
 
     /// <summary>A rounded button with a drop shadow and a centred caption (named "Text").</summary>
     public static Button Button(Transform parent, string name, string caption, Vector2 anchor, Vector2 position, Vector2 size,
-        Color? face = null)
+        Color? face = null, Color? shade = null)
     {
         var shadow = Place(parent, name + "Shadow", anchor, position + new Vector2(0, -10), size);
-        Panel(shadow, Palette.AccentDark, size.Y / 2, hits: false);
+        Panel(shadow, shade ?? Palette.AccentDark, size.Y / 2, hits: false);
         var rt = Place(parent, name, anchor, position, size);
         var image = Panel(rt, face ?? Palette.Accent, size.Y / 2);
         var button = rt.GameObject.AddComponent<Button>();
@@ -66,5 +66,84 @@ public static class UiKit
         button.PressedScale = 0.96f;
         Label(rt, "Text", caption, size.Y * 0.42f, Palette.Paper);
         return button;
+    }
+
+    /// <summary>A full-screen dim that also keeps presses from reaching the level below.</summary>
+    public static Image Dim(Transform parent, string name = "Dim") => Panel(Fill(parent, name), Palette.Dim);
+
+    /// <summary>A star picture of a colour, square, centred at <paramref name="position"/> from the middle of its parent.</summary>
+    public static Image Star(Transform parent, string name, Vector2 position, float size, Color color) =>
+        Icon(parent, name, IconSprites.StarPath, position, size, color);
+
+    /// <summary>An icon picture of a colour, square, centred at <paramref name="position"/> from the middle of its parent.</summary>
+    public static Image Icon(Transform parent, string name, string sprite, Vector2 position, float size, Color color)
+    {
+        var image = Panel(Place(parent, name, new Vector2(0.5f, 0.5f), position, new Vector2(size, size)), color, hits: false);
+        image.Sprite = Resources.Load<Sprite>(sprite);
+        image.PreserveAspect = true;
+        return image;
+    }
+
+    /// <summary>
+    /// A stamina cost on a pill at the top-right corner of a button: the bolt and the number, in a text
+    /// named <paramref name="textName"/>.
+    /// </summary>
+    public static Text CostBadge(Transform button, string textName)
+    {
+        var badge = Place(button, "Cost", new Vector2(1f, 1f), new Vector2(24, 30), new Vector2(128, 76));
+        Panel(badge, Palette.Night, 38, hits: false);
+        Icon(badge, "Bolt", IconSprites.BoltPath, new Vector2(-30, 0), 54, Palette.Gold);
+        var number = Place(badge, "Number", new Vector2(1f, 0.5f), new Vector2(-14, 0), new Vector2(60, 70));
+        return Label(number, textName, "", 42, Palette.Paper, TextAnchor.MiddleRight);
+    }
+
+    /// <summary>A rounded ribbon with a caption, for the title of a card.</summary>
+    public static Text Ribbon(Transform parent, string name, string caption, Vector2 position, Vector2 size, Color color, Color shade)
+    {
+        var under = Place(parent, name + "Shade", new Vector2(0.5f, 1f), position + new Vector2(0, -8), size);
+        Panel(under, shade, size.Y / 2, hits: false);
+        var rt = Place(parent, name, new Vector2(0.5f, 1f), position, size);
+        Panel(rt, color, size.Y / 2, hits: false);
+        return Label(rt, "Text", caption, size.Y * 0.5f, Palette.Paper);
+    }
+
+    /// <summary>
+    /// One face of a switch: a pill with its knob at the right when <paramref name="on"/>. The two faces
+    /// of a switch lie on top of each other and only one is shown.
+    /// </summary>
+    public static Button SwitchFace(Transform parent, string name, bool on, Vector2 position)
+    {
+        var size = new Vector2(176, 92);
+        var rt = Place(parent, name, new Vector2(1f, 0.5f), position, size);
+        var image = Panel(rt, on ? Palette.Leaf : Palette.StarEmpty, size.Y / 2);
+        var button = rt.GameObject.AddComponent<Button>();
+        button.TargetGraphic = image;
+        var knob = Place(rt, "Knob", new Vector2(on ? 1f : 0f, 0.5f), new Vector2(on ? -8 : 8, 0), new Vector2(76, 76));
+        Panel(knob, Palette.Paper, 38, hits: false);
+        var caption = Place(rt, "State", new Vector2(on ? 0f : 1f, 0.5f), new Vector2(on ? 14 : -14, 0), new Vector2(80, 80));
+        Label(caption, "Text", on ? "ON" : "OFF", 30, on ? Palette.Paper : Palette.InkSoft);
+        return button;
+    }
+
+    /// <summary>
+    /// The frame of a dialog or result: the dim, and a centred card named "Window" of <paramref name="size"/>
+    /// with its title on a ribbon across the top edge.
+    /// </summary>
+    public static RectTransform Window(Transform root, Vector2 size, string title, Color ribbon, Color ribbonShade)
+    {
+        Dim(root);
+        var window = Place(root, "Window", new Vector2(0.5f, 0.5f), new Vector2(0, -20), size);
+        var card = Card(window, "Card", new Vector2(0.5f, 0.5f), Vector2.Zero, size);
+        card.GetComponent<Image>()!.Color = Palette.Paper;
+        Ribbon(window, "Title", title, new Vector2(0, 56), new Vector2(Math.Min(600, size.X - 160), 120), ribbon, ribbonShade);
+        return window;
+    }
+
+    /// <summary>A rounded strip of the mist colour behind a row of a card.</summary>
+    public static RectTransform Row(Transform parent, string name, float y, Vector2 size)
+    {
+        var row = Place(parent, name, new Vector2(0.5f, 1f), new Vector2(0, y), size);
+        Panel(row, Palette.Mist, size.Y / 2, hits: false);
+        return row;
     }
 }

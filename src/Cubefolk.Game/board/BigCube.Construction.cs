@@ -62,6 +62,7 @@ public partial class BigCube
         CreateCube();
         InitRole();
         InitGameLevelInfo();
+        UpdateRangeWarns();
         PlaceCameraAtPlayer();
     }
 
@@ -142,6 +143,7 @@ public partial class BigCube
     public void InitGameLevelInfo()
     {
         talkOrderList.Clear();
+        formInfo.Clear();
         if (levelConfig?.WinType != GameLevelConfig.WIN_TYPE_ORDER_TALK) return;
         foreach (var part in levelConfig.WinValue.Split(','))
             if (int.TryParse(part, out var id)) talkOrderList.Add(id);

@@ -29,6 +29,7 @@ public partial class BigCube : Behaviour
         gameManager = GameManager.instance;
         cameraPivot = gameManager?.cameraPivot?.Transform;
         ReadLevelRow();
+        getItemHandler += OnGetItemEvent;
     }
 
     /// <summary>

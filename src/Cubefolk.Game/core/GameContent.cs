@@ -16,5 +16,22 @@ public static class GameContent
         LoginMainPanel.RegisterLayout(resources);
         HomeMainPanel.RegisterLayout(resources);
         GamePanel.RegisterLayout(resources);
+        EffectArt.Register(resources);
+        ItemIcons.Register(resources);
+        Guide.GuideEnterWarnAreaDialog.RegisterLayout(resources);
+        IconSprites.Register(resources);
+        WinEffect.Register(resources);
+        MessageBox.RegisterLayout(resources);
+        GameWinPanel.RegisterLayout(resources);
+        GuideWinPanel.RegisterLayout(resources);
+        GameOverPanel.RegisterLayout(resources);
+        StageWinPanel.RegisterLayout(resources);
+        StageOverPanel.RegisterLayout(resources);
+        TestEndPanel.RegisterLayout(resources);
+        War.GamePauseDialog.RegisterLayout(resources);
+        War.ReplayConfirmDialog.RegisterLayout(resources);
+        War.QuitConfirmDialog.RegisterLayout(resources);
+        War.GreatTips.RegisterLayout(resources);
+        War.PropItem.RegisterLayout(resources);
     }
 }

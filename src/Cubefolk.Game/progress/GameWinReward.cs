@@ -22,26 +22,33 @@ public sealed class GameWinReward
     /// Raises the highest level won, reads the reward from the record as it was, adds the first-win hint
     /// items, then records the stars (which refreshes the collection and saves the record).
     /// </summary>
-    public static GameWinReward Apply(GamePlayer player, GameLevelConfig level, int star)
+    public static GameWinReward Apply(GamePlayer player, GameLevelConfig level, int star) => Apply(player, level.id, level, star, true);
+
+    /// <summary>
+    /// The same for level number <paramref name="levelId"/> played on <paramref name="row"/> (an
+    /// alternative board's row has another id); without <paramref name="firstWinBonus"/> no hint items
+    /// are added, as on the first level.
+    /// </summary>
+    public static GameWinReward Apply(GamePlayer player, int levelId, GameLevelConfig row, int star, bool firstWinBonus)
     {
         var reward = new GameWinReward();
-        if (player.gameLevel < level.id)
+        if (player.gameLevel < levelId)
         {
-            player.gameLevel = level.id;
+            player.gameLevel = levelId;
             reward.levelRose = true;
         }
 
-        var record = player.GetGameLevelInfo(level.id);
-        int gold = level.GetStarGold(star);
-        if (record != null) gold = Math.Max(0, gold - level.GetStarGold(record.star));
+        var record = player.GetGameLevelInfo(levelId);
+        int gold = row.GetStarGold(star);
+        if (record != null) gold = Math.Max(0, gold - row.GetStarGold(record.star));
         reward.gold = gold;
-        if (record == null || record.star == 0)
+        if (firstWinBonus && (record == null || record.star == 0))
         {
             player.tipsItemNum += FIRST_WIN_TIPS_ITEMS;
             reward.isReward = true;
         }
 
-        player.UpdateGameLevelInfo(level.id, star);
+        player.UpdateGameLevelInfo(levelId, star);
         return reward;
     }
 }

@@ -7,6 +7,9 @@ public partial class GamePanel : Behaviour
 
     public Text? StepText;
 
+    /// <summary>The strip that holds one icon per item obtained in the level.</summary>
+    public RectTransform? TargetPropContent;
+
     /// <summary>Seconds of unpaused play in the current level; the analytics senders report it.</summary>
     public static float UseTime { get; set; }
 

@@ -1,0 +1,137 @@
+using System.Collections;
+using Engine;
+using Guide;
+using Table;
+using War.NPC;
+
+/// <summary>
+/// Enemies' reach: the warning markers on the faces they reach, the attack on a hero who ends a turn
+/// within it, and the tutorial levels where a warning takes the place of the defeat.
+/// </summary>
+public partial class BigCube
+{
+    const float MachineReach = 2.1f;
+
+    /// <summary>Whether an enemy of that kind marks a face <paramref name="d"/> away on its face; its own face never.</summary>
+    public static bool InWarnRange(NpcType kind, float d) => kind switch
+    {
+        NpcType.ENEMY_SOLDIER or NpcType.INFECTED_NPC_1 => d > 0 && d <= ContactReach,
+        NpcType.ENEMY_LONG_RANGE or NpcType.INFECTED_NPC_2 => d >= 1.2f && d <= 2.1f,
+        NpcType.ENEMY_12_RANGE or NpcType.INFECTED_NPC_12 => d > 0 && d <= 2.1f,
+        _ => false,
+    };
+
+    /// <summary>Shows the markers of every face an enemy or a running machine reaches, and hides the others.</summary>
+    public void UpdateRangeWarns()
+    {
+        foreach (var warn in RangeWarns) warn.GameObject.SetActive(false);
+        foreach (var info in cubeletInfos)
+        {
+            if (info.Type != RoleType.ENEMY) continue;
+            var row = RowOf(RoleOf(info));
+            if (row != null) ShowWarns(info, d => InWarnRange(row.NpcType, d));
+        }
+        foreach (var info in cubeletInfos)
+        {
+            if (info.Type != RoleType.HOLD_MACHINE || RoleOf(info) is not HoldMachine machine || machine.IsOff) continue;
+            if (RowOf(machine)?.NpcType == NpcType.MACHINE_NEED_HOLD) ShowWarns(info, d => d > 0 && d <= MachineReach);
+        }
+    }
+
+    void ShowWarns(CubeletInfo source, Func<float, bool> reaches)
+    {
+        foreach (var warn in RangeWarns)
+        {
+            if (warn.Cubelet == null || warn.SmallCube == null || warn.Cubelet.direction != source.Cubelet.direction) continue;
+            if (reaches(Distance(warn.SmallCube, source.smallCube))) warn.GameObject.SetActive(true);
+        }
+    }
+
+    /// <summary>The first enemy in scan order on the hero's face that reaches him, or null.</summary>
+    CubeletInfo? FindAttacker()
+    {
+        if (player == null || playerCubelet == null || playerSmallCube == null) return null;
+        var face = playerCubelet.direction;
+        foreach (var info in cubeletInfos)
+        {
+            if (player.IsInBucket) return null;
+            if (info.Cubelet.direction != face || info.Type != RoleType.ENEMY) continue;
+            if (RowOf(RoleOf(info))?.InAttackRange(Distance(playerSmallCube, info.smallCube)) == true) return info;
+        }
+        return null;
+    }
+
+    /// <summary>The attack on the hero: the first enemy in reach strikes him down and the level is lost.</summary>
+    public IEnumerator CheckEnemyAttack()
+    {
+        var info = FindAttacker();
+        if (info == null || player == null || RoleOf(info) is not { } enemy) yield break;
+        yield return RotateCamera2Dir((int)info.Cubelet.direction);
+        yield return UpdatePlayerTargetDir(enemy.Transform);
+        int level = gameManager?.gameLevel ?? 0;
+        if (!guideEnterWarnArea && level is 8 or 9 or 17 or 29)
+        {
+            yield return WarnInsteadOfDefeat(level);
+            yield break;
+        }
+        enemy.PlayerAnimator("Attack");
+        yield return new WaitForSeconds(0.5f);
+        PlayEffect(RuleEffects.AttackHitEffect, player.Transform);
+        player.SetAnimator(3);
+        PlaySound("Audio/Hit");
+        yield return new WaitForSeconds(1f);
+        LoseLevel();
+    }
+
+    /// <summary>On the tutorial levels an enemy in reach opens the warning dialog; the hero lives and the turn's rules stop.</summary>
+    IEnumerator WarnInsteadOfDefeat(int level)
+    {
+        yield return OnBlackMaskShow();
+        int step = GameManager.GuideStep;
+        if (level is 8 or 9)
+        {
+            if (step == GuideConstant.WARN_AREA_TIPS_8) TalkingDataMain.OnEvent("敌人攻击范围1教学失败");
+            if (step == GuideConstant.WARN_AREA_TIPS_9) TalkingDataMain.OnEvent("敌人攻击范围2教学失败");
+            GuideEnterWarnAreaDialog.CreatePanel(600803, 1);
+        }
+        else if (level == 17)
+        {
+            if (step == GuideConstant.USE_BOW_KILL_ENEMY) TalkingDataMain.OnEvent("使用正确武器弓击杀敌人教学失败");
+            bool wrongWeapon = player!.ContainPropItem(NpcTable.BOW_ID) || !player.ContainPropItem(NpcTable.SWORD_ID);
+            if (wrongWeapon) GuideEnterWarnAreaDialog.CreatePanel(6001703, 2);
+            else GuideEnterWarnAreaDialog.CreatePanel(6001702, 1);
+        }
+        else
+        {
+            if (step == GuideConstant.ENTER_BUCKET_PASS) TalkingDataMain.OnEvent("使用酒桶通关教学失败");
+            GuideEnterWarnAreaDialog.CreatePanel(6002902, 1);
+        }
+        guideEnterWarnArea = true;
+    }
+
+    /// <summary>
+    /// Level 29 teaches that hiding alone does not win: an enemy that would reach the hidden hero,
+    /// while he has no sword, opens the warning. The hero is not harmed.
+    /// </summary>
+    public IEnumerator CheckGuideBucketEnemyAttack()
+    {
+        if (gameManager?.gameLevel != 29 || player == null || playerCubelet == null || playerSmallCube == null) yield break;
+        CubeletInfo? found = null;
+        foreach (var info in cubeletInfos)
+        {
+            if (!player.IsInBucket || player.ContainPropItem(NpcTable.SWORD_ID)) yield break;
+            if (info.Cubelet.direction != playerCubelet.direction || info.Type != RoleType.ENEMY) continue;
+            if (RowOf(RoleOf(info))?.InAttackRange(Distance(playerSmallCube, info.smallCube)) != true) continue;
+            found = info;
+            break;
+        }
+        if (found == null || RoleOf(found) is not { } enemy) yield break;
+        yield return RotateCamera2Dir((int)found.Cubelet.direction);
+        yield return UpdatePlayerTargetDir(enemy.Transform);
+        if (guideEnterWarnArea) yield break;
+        yield return OnBlackMaskShow();
+        if (GameManager.GuideStep == GuideConstant.ENTER_BUCKET_PASS) TalkingDataMain.OnEvent("使用酒桶通关教学失败");
+        GuideEnterWarnAreaDialog.CreatePanel(6002903, 2);
+        guideEnterWarnArea = true;
+    }
+}

@@ -1,0 +1,88 @@
+using System.Collections;
+using System.Numerics;
+using Engine;
+using Guide;
+using Table;
+using Utils;
+using War;
+
+/// <summary>Things obtained: the content shown, the sparkle flying to the taker, the HUD icon and the bag.</summary>
+public partial class BigCube
+{
+    const float EffectLift = 0.4f;
+
+    /// <summary>Delivers the content row <paramref name="containConfig"/> from the giver's face <paramref name="transform"/> to <paramref name="absPlayer"/>.</summary>
+    public IEnumerator UpdateGetItemEffect(NpcConfig containConfig, Transform transform, AbstractPlayer absPlayer)
+    {
+        var target = (absPlayer.ReceivePoint ?? absPlayer.Transform).Position;
+        var strip = propContent ?? (GameManager.instance?.currentGameState as WarSystem)?.mainPanel?.TargetPropContent;
+        var shown = Resources.Load<Prefab>(containConfig.Model)?.Instantiate(transform);
+        yield return new WaitForSeconds(0.5f);
+        var effect = PlayEffect(RuleEffects.GetItemEffect, transform);
+        if (shown != null)
+        {
+            // The content is only on show: hidden so that no lookup takes it for a role of the board.
+            shown.SetActive(false);
+            GameObject.Destroy(shown);
+        }
+        if (effect != null)
+        {
+            effect.Transform.LocalPosition += new Vector3(0, EffectLift, 0);
+            yield return FlyTo(effect.Transform, () => target);
+        }
+        AddToBag(absPlayer, CreateIcon(strip, containConfig));
+        LogUtil.LogInfo("玩家获得={0}", containConfig.id);
+        RaiseGetItem(containConfig.id);
+        GameObject.Destroy(effect);
+        PlaySound("Audio/GetItems");
+    }
+
+    /// <summary>
+    /// Each frame the effect closes a growing share of the gap; the flight ends when the time is up,
+    /// even if it is still short of the point.
+    /// </summary>
+    IEnumerator FlyTo(Transform effect, Func<Vector3> target)
+    {
+        float elapsed = 0;
+        while (elapsed < toPlayerRotationTime && !Vec.Approximately(effect.Position, target()))
+        {
+            effect.Position = Vector3.Lerp(effect.Position, target(), elapsed / toPlayerRotationTime);
+            elapsed += Time.DeltaTime;
+            yield return null;
+        }
+    }
+
+    /// <summary>
+    /// The HUD icon of one obtained item, with its picture when its row names one. A board without a
+    /// HUD keeps the icons under itself, so the bag works the same.
+    /// </summary>
+    PropItem? CreateIcon(Transform? strip, NpcConfig row)
+    {
+        var icon = PropItem.CreateItem(strip ?? Transform, row.id);
+        if (icon != null && row.Icon != "-1" && icon.itemImg != null) icon.itemImg.Sprite = Resources.Load<Sprite>(row.Icon);
+        return icon;
+    }
+
+    static void AddToBag(AbstractPlayer owner, PropItem? icon)
+    {
+        if (icon != null) owner.ItemList.Add(icon);
+    }
+
+    /// <summary>An item leaves the bag: its icon goes from the HUD.</summary>
+    static void DropItem(AbstractPlayer owner, PropItem item)
+    {
+        owner.RemovePropItem(item);
+        GameObject.Destroy(item.GameObject);
+    }
+
+    /// <summary>The board's own listener to <see cref="getItemHandler"/>: the tutorial reacts to the weapons of level 17.</summary>
+    public void OnGetItemEvent(int id)
+    {
+        if (gameManager?.gameLevel != 17) return;
+        if (id == NpcTable.BOW_ID && GameManager.GuideStep == GuideConstant.WEAPONS_PICK_UP_17)
+        {
+            GameManager.GuideStep = GuideConstant.USE_BOW_KILL_ENEMY;
+            TalkingDataMain.OnEvent("使用正确武器弓击杀敌人教学开始");
+        }
+    }
+}
