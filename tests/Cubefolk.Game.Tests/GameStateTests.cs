@@ -31,9 +31,10 @@ public class GameStateTests
         Assert.Equal(GameState.GAME_HOME, game.Root.currentState);
         Assert.Null(game.Host.FindUI("LoginMainPanel"));
 
-        game.Root.SetGameState(GameState.GAME_WAR);
+        Assert.True(game.Host.Click("Level11"), "home offers level 11");
         game.Host.RunUntil(() => GameManager.IsStartGame, 2, "level started");
 
+        Assert.Equal(11, game.Root.gameLevel);
         Assert.Equal("RubikCube", game.Host.Scenes.ActiveScene.Name);
         Assert.NotNull(game.Root.bigCubeInstance);
         Assert.NotNull(game.Host.FindUI("GamePanel"));

@@ -7,10 +7,12 @@ public partial class HomeMainPanel : Behaviour
 
     public static HomeMainPanel? CreatePanel() => PanelLoader.Create<HomeMainPanel>(ResPath, 2);
 
-    public void OnPlayLevel()
+    /// <summary>Enters a level; until the level map exists this screen offers the freely playable ones.</summary>
+    public void OnPlayLevel(int level)
     {
         var root = GameManager.instance;
         if (root == null) return;
+        root.gameLevel = level;
         root.SetGameState(GameState.GAME_WAR);
     }
 }
