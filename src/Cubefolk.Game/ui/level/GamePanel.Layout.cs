@@ -4,20 +4,198 @@ using Engine;
 
 public partial class GamePanel
 {
-    public static void RegisterLayout(ResourceRegistry resources) => resources.RegisterPrefab(ResPath, BuildLayout);
+    /// <summary>The picture a hint shows when its own picture is missing.</summary>
+    public const string PromptPlaceholderPath = "UI/Prompt/Placeholder";
+    public const string HandPath = "UI/TipsHand";
+
+    const float BarWidth = 660;
+
+    public static void RegisterLayout(ResourceRegistry resources)
+    {
+        resources.RegisterPrefab(ResPath, BuildLayout);
+        resources.RegisterSprite(PromptPlaceholderPath, PlaceholderPicture);
+        resources.RegisterSprite(HandPath, HandPicture);
+    }
 
     static GameObject BuildLayout(Transform? parent)
     {
         var root = UiKit.Fill(parent!, "GamePanel");
         var panel = root.GameObject.AddComponent<GamePanel>();
-        var bar = UiKit.Place(root, "TopBar", new Vector2(0.5f, 1f), new Vector2(0, -40), new Vector2(1000, 130));
-        bar.Pivot = new Vector2(0.5f, 1f);
-        UiKit.Panel(bar, Palette.PanelShade, 40, hits: false);
-        panel.StepText = UiKit.Label(bar, "StepText", "", 56, Palette.Paper);
-        panel.TargetPropContent = UiKit.Place(root, "TargetPropContent", new Vector2(0.5f, 1f), new Vector2(0, -190), new Vector2(1000, 120));
+        BuildTopBar(root, panel);
+        BuildStarBar(root, panel);
+        panel.TargetPropContent = UiKit.Place(root, "TargetPropContent", new Vector2(0.5f, 1f), new Vector2(-120, -550), new Vector2(760, 120));
         panel.TargetPropContent.Pivot = new Vector2(0.5f, 1f);
-        var home = UiKit.Button(root, "HomeButton", "Home", new Vector2(0.5f, 0f), new Vector2(0, 90), new Vector2(360, 120));
-        home.OnClick.AddListener(panel.OnHome);
+        BuildTipsFrame(root, panel);
+        BuildItems(root, panel);
+
+        // The button's shadow is its sibling, so both sit in one element that is shown or hidden.
+        var saveHolder = UiKit.Place(root, "SaveButtonObject", new Vector2(0f, 0f), new Vector2(30, 420), new Vector2(260, 100));
+        var save = UiKit.Button(saveHolder, "SaveButton", "Save map", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(260, 90),
+            Palette.Sky, Palette.SkyDark);
+        save.OnClick.AddListener(panel.OnSaveMap);
+        panel.SaveButtonObject = saveHolder.GameObject;
         return root.GameObject;
     }
+
+    /// <summary>Pause at the left, the level number and goal in the middle, the level list at the right.</summary>
+    static void BuildTopBar(RectTransform root, GamePanel panel)
+    {
+        var bar = UiKit.Place(root, "TopBar", new Vector2(0.5f, 1f), new Vector2(0, -40), new Vector2(1020, 220));
+        bar.Pivot = new Vector2(0.5f, 1f);
+        UiKit.Panel(bar, Palette.PanelShade, 60, hits: false);
+
+        var pause = UiKit.Button(bar, "PauseButton", "II", new Vector2(0f, 0.5f), new Vector2(36, 4), new Vector2(150, 150));
+        pause.OnClick.AddListener(panel.PauseGame);
+        var list = UiKit.Button(bar, "LevelListButton", "≡", new Vector2(1f, 0.5f), new Vector2(-36, 4), new Vector2(150, 150),
+            Palette.Sky, Palette.SkyDark);
+        list.OnClick.AddListener(panel.OnSelectLevelOpen);
+
+        var caption = UiKit.Place(bar, "LevelCaption", new Vector2(0.5f, 1f), new Vector2(0, -18), new Vector2(600, 50));
+        UiKit.Label(caption, "Text", "LEVEL", 36, Palette.Sky);
+        var number = UiKit.Place(bar, "LevelNum", new Vector2(0.5f, 1f), new Vector2(0, -62), new Vector2(600, 80));
+        panel.textLevelNum = UiKit.Label(number, "textLevelNum", "", 72, Palette.Paper);
+        var target = UiKit.Place(bar, "LevelTarget", new Vector2(0.5f, 0f), new Vector2(0, 22), new Vector2(640, 60));
+        panel.textLevelTarget = UiKit.Label(target, "textLevelTarget", "", 36, Palette.Gold);
+    }
+
+    /// <summary>
+    /// The star card: the bar with its three star marks at fill 0, 0.366 and 0.724, the steps left to
+    /// the right, and the defeat condition under it.
+    /// </summary>
+    static void BuildStarBar(RectTransform root, GamePanel panel)
+    {
+        var card = UiKit.Card(root, "StarCard", new Vector2(0.5f, 1f), new Vector2(0, -290), new Vector2(1020, 200));
+        var track = UiKit.Place(card, "StarTrack", new Vector2(0f, 0.5f), new Vector2(70, 16), new Vector2(BarWidth, 40));
+        UiKit.Panel(track, Palette.Mist, 20, hits: false);
+        var fill = UiKit.Fill(track, "ProcessLineImg");
+        var fillImage = UiKit.Panel(fill, Palette.Gold, 20, hits: false);
+        fillImage.Type = ImageType.Filled;
+        fillImage.FillMethod = FillMethod.Horizontal;
+        panel.ProcessLineImg = fillImage;
+
+        (panel.starGray3Img, panel.textStar3Num) = StarMark(track, 3, 0f);
+        (panel.starGray2Img, panel.textStar2Num) = StarMark(track, 2, panel.star2Point);
+        (panel.starGray1Img, panel.textStar1Num) = StarMark(track, 1, panel.starPoint);
+
+        var steps = UiKit.Place(card, "Steps", new Vector2(1f, 0.5f), new Vector2(-30, 0), new Vector2(180, 180));
+        UiKit.Panel(steps, Palette.Accent, 90, hits: false);
+        var stepsNumber = UiKit.Place(steps, "StepsNumber", new Vector2(0.5f, 0.5f), new Vector2(0, 14), new Vector2(180, 100));
+        panel.textStepNum = UiKit.Label(stepsNumber, "textStepNum", "", 80, Palette.Paper);
+        var stepsCaption = UiKit.Place(steps, "StepsCaption", new Vector2(0.5f, 0f), new Vector2(0, 36), new Vector2(180, 40));
+        UiKit.Label(stepsCaption, "Text", "STEPS", 28, Palette.Paper);
+
+        var warMsg = UiKit.Place(root, "WarMsg", new Vector2(0.5f, 1f), new Vector2(0, -500), new Vector2(1000, 50));
+        panel.textWarMsg = UiKit.Label(warMsg, "textWarMsg", "", 34, Palette.Ink);
+    }
+
+    /// <summary>A star at a fill fraction of the track, its grey overlay, and the steps left printed under it.</summary>
+    static (GameObject Grey, Text Number) StarMark(RectTransform track, int index, float at)
+    {
+        var mark = UiKit.Place(track, "StarMark" + index, new Vector2(at, 0.5f), new Vector2(0, 0), new Vector2(90, 90));
+        mark.Pivot = new Vector2(0.5f, 0.5f);
+        UiKit.Star(mark, "Star", Vector2.Zero, 90, Palette.Gold);
+        var grey = UiKit.Star(mark, "starGray" + index + "Img", Vector2.Zero, 90, Palette.StarEmpty);
+        grey.GameObject.SetActive(false);
+        var number = UiKit.Place(mark, "StarNum", new Vector2(0.5f, 0f), new Vector2(0, -52), new Vector2(120, 44));
+        return (grey.GameObject, UiKit.Label(number, "textStar" + index + "Num", "", 34, Palette.InkSoft));
+    }
+
+    /// <summary>The hint picture with the hint progress bar under it, at the right edge, clear of the board.</summary>
+    static void BuildTipsFrame(RectTransform root, GamePanel panel)
+    {
+        var frame = Popup(root, "TipsFrameObject", new Vector2(1f, 1f), new Vector2(-30, -620), new Vector2(220, 220));
+        panel.TipsFrameImg = UiKit.Icon(frame, "TipsFrameImg", PromptPlaceholderPath, Vector2.Zero, 180, Palette.Paper);
+        panel.TipsFrameObject = frame.Parent!.GameObject;
+        panel.TipsFrameObject.SetActive(false);
+
+        var bar = UiKit.Place(root, "TipsProcess", new Vector2(1f, 1f), new Vector2(-30, -560), new Vector2(220, 36));
+        UiKit.Panel(bar, Palette.PanelShade, 18, hits: false);
+        var fill = UiKit.Panel(UiKit.Fill(bar, "processImg"), Palette.Leaf, 18, hits: false);
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        panel.processImg = fill;
+        var done = UiKit.Star(bar, "processFinishObj", new Vector2(84, 0), 56, Palette.Gold);
+        panel.processFinishObj = done.GameObject;
+        done.GameObject.SetActive(false);
+    }
+
+    /// <summary>Three large round item buttons along the bottom, each with its count and its pop-up.</summary>
+    static void BuildItems(RectTransform root, GamePanel panel)
+    {
+        var strip = UiKit.Place(root, "CarryPropsObject", new Vector2(0.5f, 0f), new Vector2(0, 150), new Vector2(1000, 240));
+        panel.CarryPropsObject = strip.GameObject;
+        string[] captions = { "+5", "?", "↺" };
+        Color[] faces = { Palette.Berry, Palette.Leaf, Palette.Sky };
+        Color[] shades = { Palette.BerryDark, Palette.LeafDark, Palette.SkyDark };
+        for (int k = 1; k <= 3; k++)
+        {
+            int item = k;
+            var position = new Vector2((k - 2) * 300, 0);
+            var button = UiKit.Button(strip, "Item" + k + "Button", captions[k - 1], new Vector2(0.5f, 0.5f), position,
+                new Vector2(200, 200), faces[k - 1], shades[k - 1]);
+            button.OnClick.AddListener(() => panel.OnUseItem(item));
+            var badge = UiKit.Place(button.Transform, "Count", new Vector2(1f, 1f), new Vector2(14, 14), new Vector2(84, 84));
+            UiKit.Panel(badge, Palette.Night, 42, hits: false);
+            var count = UiKit.Label(badge, "textItem" + k + "Num", "0", 40, Palette.Paper);
+            if (k == 1) panel.textItem1Num = count;
+            else if (k == 2) panel.textItem2Num = count;
+            else panel.textItem3Num = count;
+
+            var confirm = BuildConfirm(root, panel, item, position.X);
+            if (k == 1) panel.Item1ConfirmObject = confirm;
+            else if (k == 2) panel.Item2ConfirmObject = confirm;
+            else panel.Item3ConfirmObject = confirm;
+        }
+
+        var hand = UiKit.Icon(strip, "tipsHand", HandPath, new Vector2(60, 130), 150, Palette.Accent);
+        panel.tipsHand = hand.GameObject;
+        hand.GameObject.SetActive(false);
+    }
+
+    /// <summary>A pop-up over an item button: a question, the confirm button and a close button.</summary>
+    static GameObject BuildConfirm(RectTransform root, GamePanel panel, int item, float x)
+    {
+        float left = Math.Clamp(x, -260, 260);
+        var card = Popup(root, "Item" + item + "ConfirmObject", new Vector2(0.5f, 0f), new Vector2(left, 410), new Vector2(520, 300));
+        var question = UiKit.Place(card, "Question", new Vector2(0.5f, 1f), new Vector2(0, -40), new Vector2(460, 80));
+        UiKit.Label(question, "Text", item == 2 ? "Use a hint?" : "Use this item?", 46, Palette.Ink);
+        var ok = UiKit.Button(card, "ConfirmButton", "Use", new Vector2(0.5f, 0f), new Vector2(0, 44), new Vector2(300, 110),
+            Palette.Leaf, Palette.LeafDark);
+        ok.OnClick.AddListener(() => panel.OnConfirmUseItem(item));
+        var close = UiKit.Button(card, "CloseButton", "×", new Vector2(1f, 1f), new Vector2(-20, -20), new Vector2(80, 80),
+            Palette.Berry, Palette.BerryDark);
+        close.OnClick.AddListener(() => panel.OnCloseConfirmUseItemDialog(true));
+        var popup = card.Parent!.GameObject;
+        popup.SetActive(false);
+        return popup;
+    }
+
+    /// <summary>A card with its shadow inside one element of its name, so that both show and hide together; returns the card.</summary>
+    static RectTransform Popup(RectTransform root, string name, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var holder = UiKit.Place(root, name, anchor, position, size);
+        var card = UiKit.Card(holder, "Card", new Vector2(0.5f, 0.5f), Vector2.Zero, size);
+        card.GetComponent<Image>()!.Color = Palette.Paper;
+        return card;
+    }
+
+    /// <summary>A framed sketch of two figures side by side on a face, for hints without their own picture.</summary>
+    static Sprite PlaceholderPicture() => Sprite.FromFunction("PromptPlaceholder", 128, 128, (x, y) =>
+    {
+        float dx1 = x - 44, dx2 = x - 84, dy = y - 64;
+        if (dx1 * dx1 + dy * dy < 18 * 18) return Palette.Berry;
+        if (dx2 * dx2 + dy * dy < 18 * 18) return Palette.Sky;
+        bool edge = x < 6 || y < 6 || x > 121 || y > 121;
+        return edge ? Palette.Ink : Palette.Faces[0];
+    });
+
+    /// <summary>A round fingertip with its hand below, pointing up at what it shows.</summary>
+    static Sprite HandPicture() => Sprite.FromFunction("TipsHand", 128, 128, (x, y) =>
+    {
+        float fx = x - 64, fy = y - 30;
+        bool finger = (fx * fx + fy * fy < 16 * 16) || (Math.Abs(fx) < 16 && y >= 30 && y < 80);
+        float px = x - 64, py = y - 92;
+        bool palm = px * px / (40f * 40f) + py * py / (30f * 30f) < 1;
+        return finger || palm ? Color.FromHex("#FFFFFF") : new Color(0, 0, 0, 0);
+    });
 }

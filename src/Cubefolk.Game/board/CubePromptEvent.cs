@@ -1,0 +1,4 @@
+using Table;
+
+/// <summary>A board event about one hint entry (a hint is shown, a hint is done).</summary>
+public delegate void CubePromptEvent(PromptData promptData);
