@@ -32,6 +32,7 @@ public static class GameContent
         War.ReplayConfirmDialog.RegisterLayout(resources);
         War.QuitConfirmDialog.RegisterLayout(resources);
         War.GreatTips.RegisterLayout(resources);
+        GameDialog.RegisterLayout(resources);
         War.PropItem.RegisterLayout(resources);
     }
 }
