@@ -86,6 +86,6 @@ public class MachineTests
 
         Assert.False(RuleBoard.IsOpen<GameOverPanel>());
         Assert.Equal(new[] { 932 }, board.player!.Bag());
-        Assert.Contains(951, board.player.npcList);
+        Assert.Contains(951, board.player!.npcList);
     }
 }
