@@ -12,6 +12,9 @@ public partial class BigCube
     /// <summary>How long the tour rests on each figure.</summary>
     const float PromptShowTime = 1f;
 
+    /// <summary>The tour darkens the board less than the tutorial does, so the figures and their markers stay clear.</summary>
+    const float PromptMaskAlpha = 0.45f;
+
     /// <summary>A hint item was spent: shows the current hint entry, unless one is on show already.</summary>
     public void OnPromptHander()
     {
@@ -30,7 +33,7 @@ public partial class BigCube
     /// <summary>Darkens the board, visits each figure of the entry with its marker, comes back to the hero and hands the entry to the HUD.</summary>
     public IEnumerator OnPromptProcess(PromptData promptData)
     {
-        yield return OnBlackMaskShow();
+        yield return OnBlackMaskShow(PromptMaskAlpha);
         foreach (int id in promptData.npcList)
         {
             if (IsHeroId(id))
