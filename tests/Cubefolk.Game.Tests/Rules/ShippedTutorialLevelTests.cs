@@ -25,6 +25,13 @@ public class ShippedTutorialLevelTests
         // The bow is taken on the first turn; the soldier comes up two apart.
         { 9, new[] { new[] { 1, 90, 2 }, new[] { 2, 90, 0 } } },
         { 10, new[] { new[] { 2, 90, 1 }, new[] { 1, 90, 1 }, new[] { 0, 90, 0 } } },
+        // The sword is taken first; the grass hides the bow the soldier needs.
+        { 17, new[] { new[] { 0, 90, 1 }, new[] { 1, 90, 0 }, new[] { 0, -90, 0 } } },
+        // The head, then the body that takes it, then the stone ears brought together.
+        { 19, new[] { new[] { 0, 90, 0 }, new[] { 2, 90, 1 }, new[] { 1, 90, 1 }, new[] { 2, 90, 1 } } },
+        // Hidden in the barrel, the hero walks up to the soldier and strikes with the sword.
+        { 29, new[] { new[] { 2, -90, 0 }, new[] { 0, 90, 1 }, new[] { 1, 90, 0 } } },
+        { 30, new[] { new[] { 1, 90, 0 }, new[] { 2, 90, 0 }, new[] { 2, -90, 1 } } },
     };
 
     [Theory]
