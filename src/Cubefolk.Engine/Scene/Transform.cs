@@ -69,7 +69,15 @@ public class Transform : Component
 
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
 
-    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorldMatrix);
+    /// <summary>
+    /// A local point in world space: scaled, rotated and moved by this transform, then by each parent
+    /// in turn, which is what the world matrix does, without building it.
+    /// </summary>
+    public Vector3 TransformPoint(Vector3 local)
+    {
+        var point = Vector3.Transform(local * localScale, localRotation) + LocalPosition;
+        return parent == null ? point : parent.TransformPoint(point);
+    }
 
     public Vector3 InverseTransformPoint(Vector3 world) => Vector3.Transform(world, WorldToLocalMatrix);
 
@@ -125,10 +133,12 @@ public class Transform : Component
         if (parent != null) parent.children.Remove(this);
         else GameObject.Host.World.RemoveRoot(GameObject);
         parent = newParent;
+        GameObject.HierarchyChanged();
         if (parent != null)
         {
             parent.children.Add(this);
-            GameObject.SetSceneRecursive(parent.GameObject.Scene);
+            // A tree shares its root's scene, so a move within one scene changes no scene.
+            if (GameObject.Scene != parent.GameObject.Scene) GameObject.SetSceneRecursive(parent.GameObject.Scene);
         }
         else GameObject.Host.World.AddRoot(GameObject);
 
@@ -200,6 +210,7 @@ public class Transform : Component
         if (parent != null) parent.children.Remove(this);
         else GameObject.Host.World.RemoveRoot(GameObject);
         parent = null;
+        GameObject.HierarchyChanged();
     }
 
     static float SafeDiv(float a, float b) => MathF.Abs(b) < 1e-12f ? a : a / b;

@@ -157,8 +157,8 @@ public class InputController : Behaviour, IPointerDownHandler, IDragHandler, IPo
             : ClassifyTutorial(level, GameManager.GuideStep, n, m, out axis, out angle);
     }
 
-    /// <summary>Levels above 6: the pressed face follows the pointer along the larger drag component.</summary>
-    bool ClassifyFree(Vector3 n, Vector3 m, out int axis, out float angle)
+    /// <summary>Levels above 6: the pressed face follows the pointer along the larger drag component. The level lab names swipes with it.</summary>
+    public bool ClassifyFree(Vector3 n, Vector3 m, out int axis, out float angle)
     {
         if (LogUtil.logLevel >= Utils.LogLevel.Info)
         {

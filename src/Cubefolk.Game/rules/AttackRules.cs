@@ -12,6 +12,9 @@ public partial class BigCube
 {
     const float MachineReach = 2.1f;
 
+    /// <summary>Whether each marker of <see cref="RangeWarns"/> shows after the update being worked out.</summary>
+    bool[] warnShown = Array.Empty<bool>();
+
     /// <summary>Whether an enemy of that kind marks a face <paramref name="d"/> away on its face; its own face never.</summary>
     public static bool InWarnRange(NpcType kind, float d) => kind switch
     {
@@ -24,7 +27,9 @@ public partial class BigCube
     /// <summary>Shows the markers of every face an enemy or a running machine reaches, and hides the others.</summary>
     public void UpdateRangeWarns()
     {
-        foreach (var warn in RangeWarns) warn.GameObject.SetActive(false);
+        // Each marker is switched once, to its final state, rather than off and then on again.
+        if (warnShown.Length != RangeWarns.Count) warnShown = new bool[RangeWarns.Count];
+        Array.Clear(warnShown);
         foreach (var info in cubeletInfos)
         {
             if (info.Type != RoleType.ENEMY) continue;
@@ -36,14 +41,16 @@ public partial class BigCube
             if (info.Type != RoleType.HOLD_MACHINE || RoleOf(info) is not HoldMachine machine || machine.IsOff) continue;
             if (RowOf(machine)?.NpcType == NpcType.MACHINE_NEED_HOLD) ShowWarns(info, d => d > 0 && d <= MachineReach);
         }
+        for (int i = 0; i < RangeWarns.Count; i++) RangeWarns[i].GameObject.SetActive(warnShown[i]);
     }
 
     void ShowWarns(CubeletInfo source, Func<float, bool> reaches)
     {
-        foreach (var warn in RangeWarns)
+        for (int i = 0; i < RangeWarns.Count; i++)
         {
+            var warn = RangeWarns[i];
             if (warn.Cubelet == null || warn.SmallCube == null || warn.Cubelet.direction != source.Cubelet.direction) continue;
-            if (reaches(Distance(warn.SmallCube, source.smallCube))) warn.GameObject.SetActive(true);
+            if (reaches(Distance(warn.SmallCube, source.smallCube))) warnShown[i] = true;
         }
     }
 

@@ -1,0 +1,76 @@
+using Engine;
+using Table;
+using War;
+
+namespace Cubefolk.Tools.Lab;
+
+/// <summary>
+/// What a field needs beyond its own object: where things stand, written as the grid slot and the
+/// world side of a face (never as which cube object it is, since the cubes are alike), and the roles
+/// of the board in their snapshot order, so a reference to a role is written as its place in that order.
+/// </summary>
+public sealed class StateContext
+{
+    readonly List<AbstractRole> roles = new();
+
+    public StateContext(BigCube board) => Board = board;
+
+    public BigCube Board { get; }
+
+    int N => Board.smallCubes.GetLength(0);
+
+    /// <summary>The roles of the board in snapshot order.</summary>
+    public IReadOnlyList<AbstractRole> Roles => roles;
+
+    internal void ClearRoles() => roles.Clear();
+
+    internal void AddRole(AbstractRole role) => roles.Add(role);
+
+    public int OrdinalOf(AbstractRole? role) => role == null ? -1 : roles.IndexOf(role);
+
+    public AbstractRole? RoleAt(int ordinal) => ordinal >= 0 && ordinal < roles.Count ? roles[ordinal] : null;
+
+    public int Slot(SmallCube? cube) => cube == null ? -1 : (cube.X * N + cube.Y) * N + cube.Z;
+
+    public SmallCube? CubeAt(int slot)
+    {
+        if (slot < 0) return null;
+        int n = N;
+        return Board.smallCubes[slot / (n * n), slot / n % n, slot % n];
+    }
+
+    /// <summary>A face's place: its cube's slot and the side it points to.</summary>
+    public int Loc(Cubelet? face) => face == null ? -1 : Slot(face.smallCube) * 7 + (int)face.direction;
+
+    /// <summary>The face of the cube in that slot that points to that side; the directions must be in place already.</summary>
+    public Cubelet? CubeletAt(int loc)
+    {
+        var cube = CubeAt(loc < 0 ? -1 : loc / 7);
+        if (cube == null) return null;
+        var side = (CubeletDirection)(loc % 7);
+        foreach (var face in cube.cubelets)
+            if (face.inPlay && face.direction == side) return face;
+        throw new InvalidOperationException($"the cube in slot {loc / 7} has no face toward {side}");
+    }
+
+    /// <summary>Gives a figure exactly these items, making new HUD icons only when its bag differs.</summary>
+    public void RestoreBag(AbstractPlayer owner, ReadOnlySpan<int> ids)
+    {
+        var bag = owner.ItemList;
+        bool same = bag.Count == ids.Length;
+        for (int i = 0; same && i < ids.Length; i++) same = bag[i].itemId == ids[i];
+        if (same) return;
+        foreach (var icon in bag)
+            if (icon != null) GameObject.DestroyImmediate(icon.GameObject);
+        bag.Clear();
+        var strip = (GameManager.instance?.currentGameState as WarSystem)?.mainPanel?.TargetPropContent ?? Board.Transform;
+        var npcTable = GameTableManager.instance.GetTable<NpcTable>();
+        foreach (int id in ids)
+        {
+            var icon = PropItem.CreateItem(strip, id);
+            var row = npcTable?.getConfig(id);
+            if (row != null && row.Icon != "-1" && icon.itemImg != null) icon.itemImg.Sprite = Resources.Load<Sprite>(row.Icon);
+            bag.Add(icon);
+        }
+    }
+}
