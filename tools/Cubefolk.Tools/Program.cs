@@ -9,6 +9,7 @@ public static class Program
         ["net"] = (NetCommand.Usage, NetCommand.Run),
         ["solve"] = (SolveCommand.Usage, SolveCommand.Run),
         ["check-levels"] = (CheckLevelsCommand.Usage, CheckLevelsCommand.Run),
+        ["shot"] = (ShotCommand.Usage, ShotCommand.Run),
         ["bench"] = (BenchCommand.Usage, BenchCommand.Run),
     };
 

@@ -5,7 +5,7 @@ using Cubefolk.Tools.Lab;
 namespace Cubefolk.Tools;
 
 /// <summary>The table check-levels prints: one line per board, then every fault under it.</summary>
-static class ReportTable
+public static class ReportTable
 {
     static readonly string[] Head = { "level", "board", "goal", "budget", "stars", "shortest", "states", "seconds", "result" };
 

@@ -40,7 +40,8 @@ public static class LevelChecks
         if (row == null) return new BoardReport { Level = level, Alt = alt, Faults = { $"no level row {level + (alt ? 10000 : 0)}" } };
         string table = $"GameLevel row {row.id}";
         if (alt && LabSession.Row(level, false) is { } main) CompareWithLevel(row, main, faults);
-        CheckStarList(row, table, faults);
+        // The game reads three limits from every row (the HUD, the win panel); a board without them is not played.
+        if (!CheckStarList(row, table, faults)) return Report(level, alt, row, 0, null, 0, clock, faults);
 
         BigCube board;
         try
@@ -87,12 +88,17 @@ public static class LevelChecks
         Faults = faults,
     };
 
-    static void CheckStarList(GameLevelConfig row, string table, List<string> faults)
+    static bool CheckStarList(GameLevelConfig row, string table, List<string> faults)
     {
         var stars = row.starList;
-        if (stars.Count != 3) faults.Add($"{table}, Star: \"{row.Star}\" has {stars.Count} limits, not three");
-        else if (stars[0] < stars[1] || stars[1] < stars[2] || stars[2] < 1)
+        if (stars.Count != 3)
+        {
+            faults.Add($"{table}, Star: \"{row.Star}\" has {stars.Count} limits, not three");
+            return false;
+        }
+        if (stars[0] < stars[1] || stars[1] < stars[2] || stars[2] < 1)
             faults.Add($"{table}, Star: the limits \"{row.Star}\" do not fall from the budget to a three-star limit of at least 1");
+        return true;
     }
 
     /// <summary>The game builds an alternative board from its own row, goal and budget included; they must be its level's.</summary>
