@@ -9,21 +9,21 @@ namespace Cubefolk.Tools.Lab;
 /// </summary>
 public sealed class BoardSnapshot
 {
-    internal BoardSnapshot(int[] logic, int keyedLength, byte[] cubes, byte[] faces, ulong[] warns)
+    internal BoardSnapshot(ReadOnlySpan<int> logic, int keyedLength, byte[] cubes, byte[] faces, ulong[] warns)
     {
-        Logic = logic;
+        Logic = PackedInts.Pack(logic);
         KeyedLength = keyedLength;
         Cubes = cubes;
         Faces = faces;
         Warns = warns;
-        Key = StateKey.Of(logic.AsSpan(0, keyedLength));
+        Key = StateKey.Of(logic[..keyedLength]);
     }
 
     /// <summary>The key of the state (every keyed field; the cubes only through where the roles stand).</summary>
     public StateKey Key { get; }
 
-    /// <summary>Roles, role list, hero, board and root fields: keyed fields first, then the others.</summary>
-    internal int[] Logic { get; }
+    /// <summary>Roles, role list, hero, board and root fields, keyed fields first, then the others; packed (<see cref="PackedInts"/>).</summary>
+    internal byte[] Logic { get; }
 
     internal int KeyedLength { get; }
 
@@ -40,5 +40,5 @@ public sealed class BoardSnapshot
     internal ulong[] Warns { get; }
 
     /// <summary>Bytes held, for the search's memory report.</summary>
-    public int Size => Logic.Length * 4 + Cubes.Length + Faces.Length + Warns.Length * 8 + 64;
+    public int Size => Logic.Length + Cubes.Length + Faces.Length + Warns.Length * 8 + 64;
 }

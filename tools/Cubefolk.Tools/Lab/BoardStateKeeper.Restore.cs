@@ -11,6 +11,7 @@ public sealed partial class BoardStateKeeper
     const int Header = 4;
 
     readonly List<int> headerStarts = new();
+    readonly List<int> unpacked = new();
     readonly List<Placed> pool = new();
     readonly List<bool> taken = new();
 
@@ -22,7 +23,8 @@ public sealed partial class BoardStateKeeper
     {
         ClearLeftovers();
         RestoreCubes(snapshot);
-        var logic = snapshot.Logic.AsSpan();
+        PackedInts.Unpack(snapshot.Logic, unpacked);
+        var logic = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(unpacked);
         int at = RestoreRoles(logic);
         foreach (var field in keyedRun) at = WriteField(field, OwnerOf(field), logic, at);
         foreach (var field in unkeyedRun) at = WriteField(field, OwnerOf(field), logic, at);

@@ -99,7 +99,7 @@ public sealed partial class BoardStateKeeper
     public StateKey Key => StateKey.Of(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(logic)[..keyedLength]);
 
     /// <summary>A snapshot of the state last captured.</summary>
-    public BoardSnapshot Freeze() => new(logic.ToArray(), keyedLength, (byte[])cubeBytes.Clone(), (byte[])faceBytes.Clone(), (ulong[])warnBits.Clone());
+    public BoardSnapshot Freeze() => new(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(logic), keyedLength, (byte[])cubeBytes.Clone(), (byte[])faceBytes.Clone(), (ulong[])warnBits.Clone());
 
     /// <summary>Captures the live board and returns its snapshot.</summary>
     public BoardSnapshot Take()

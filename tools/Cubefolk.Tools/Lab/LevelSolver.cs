@@ -30,13 +30,16 @@ public sealed class LevelSolver
     /// </summary>
     public bool StopAtWin { get; init; } = true;
 
+    /// <summary>The most memory the kept boards may take (about); beyond it the search gives up.</summary>
+    public long MaxBytes { get; init; } = 1L << 30;
+
     /// <summary>Called after each depth with the depth done and the states searched so far.</summary>
     public Action<int, long>? Progress { get; set; }
 
     /// <summary>
     /// The shortest winning turns of at most <paramref name="maxDepth"/>, searched from the board as it
     /// stands. The search gives up (not <see cref="SolveResult.Complete"/>) after <paramref name="maxStates"/>
-    /// turns or when <paramref name="timeLimit"/> is spent.
+    /// turns, when <paramref name="timeLimit"/> is spent, or when the boards it keeps outgrow <see cref="MaxBytes"/>.
     /// </summary>
     public SolveResult Solve(int maxDepth, long maxStates = long.MaxValue, TimeSpan? timeLimit = null)
     {
@@ -73,6 +76,11 @@ public sealed class LevelSolver
                         if (!seen.Add(keeper.Key)) continue;
                         var child = keeper.Freeze();
                         frontierBytes += child.Size;
+                        if (frontierBytes + seen.Count * 40L > MaxBytes)
+                        {
+                            complete = false;
+                            return Result(null);
+                        }
                         parents.Add((node, move));
                         next.Add((child, parents.Count - 1));
                     }
