@@ -6,7 +6,7 @@ namespace Cubefolk.Tools;
 /// <summary>"bench": the solver's states per second on one core, on the ten-figure board or a shipped level.</summary>
 public static class BenchCommand
 {
-    public const string Usage = "[<level> [--alt]] [--seconds N]   the solver's speed (default: a 3x3 board with ten figures)";
+    public const string Usage = "[<level> [--alt] | --quiet] [--seconds N]   the solver's speed (default: a 3x3 board with ten figures, --quiet: ten that never fight)";
 
     public static int Run(string[] args)
     {
@@ -19,6 +19,7 @@ public static class BenchCommand
         }
         double rate;
         if (rest.Count == 0) rate = SolverBench.StatesPerSecond(TimeSpan.FromSeconds(seconds));
+        else if (rest is ["--quiet"]) rate = SolverBench.StatesPerSecond(TimeSpan.FromSeconds(seconds), SolverBench.TenQuietFigures);
         else if (LevelArgs.TryParse(rest.ToArray(), out int level, out bool alt, out _)) rate = SolverBench.StatesPerSecond(level, alt, TimeSpan.FromSeconds(seconds));
         else
         {

@@ -79,7 +79,24 @@ public class Transform : Component
         return parent == null ? point : parent.TransformPoint(point);
     }
 
-    public Vector3 InverseTransformPoint(Vector3 world) => Vector3.Transform(world, WorldToLocalMatrix);
+    /// <summary>
+    /// A world point in local space: each parent's placement undone in turn, then this one's, which is
+    /// what the inverse world matrix does, without building and inverting it. A chain with a vanishing
+    /// scale has no inverse; the matrix rule for it (the identity) is kept.
+    /// </summary>
+    public Vector3 InverseTransformPoint(Vector3 world)
+    {
+        for (var t = this; t != null; t = t.parent)
+            if (MathF.Abs(t.localScale.X) < 1e-6f || MathF.Abs(t.localScale.Y) < 1e-6f || MathF.Abs(t.localScale.Z) < 1e-6f)
+                return Vector3.Transform(world, WorldToLocalMatrix);
+        return Undo(world);
+    }
+
+    Vector3 Undo(Vector3 world)
+    {
+        var point = parent == null ? world : parent.Undo(world);
+        return Vector3.Transform(point - LocalPosition, Quaternion.Conjugate(localRotation)) / localScale;
+    }
 
     public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, Rotation);
 
@@ -130,7 +147,7 @@ public class Transform : Component
         var scale = LossyScale;
         bool wasActive = GameObject.ActiveInHierarchy;
 
-        if (parent != null) parent.children.Remove(this);
+        if (parent != null) parent.RemoveChild(this);
         else GameObject.Host.World.RemoveRoot(GameObject);
         parent = newParent;
         GameObject.HierarchyChanged();
@@ -200,6 +217,17 @@ public class Transform : Component
         return false;
     }
 
+    /// <summary>Drops a child, found by reference (a transform is only ever equal to itself).</summary>
+    void RemoveChild(Transform child)
+    {
+        for (int i = children.Count - 1; i >= 0; i--)
+        {
+            if (!ReferenceEquals(children[i], child)) continue;
+            children.RemoveAt(i);
+            return;
+        }
+    }
+
     /// <summary>Called after the parent changed; rect transforms refresh their layout here.</summary>
     protected virtual void OnParentChanged()
     {
@@ -207,7 +235,7 @@ public class Transform : Component
 
     internal void DetachFromParentForDestroy()
     {
-        if (parent != null) parent.children.Remove(this);
+        if (parent != null) parent.RemoveChild(this);
         else GameObject.Host.World.RemoveRoot(GameObject);
         parent = null;
         GameObject.HierarchyChanged();

@@ -17,6 +17,11 @@ public static class SolverBench
         "3|1,2,1,0,100|0,2,0,0,104|2,2,2,0,105|1,1,0,3,101|2,0,1,5,142|0,1,2,2,311|2,1,0,3,301|0,0,1,4,201|1,0,0,1,451|2,2,0,0,146",
         GameLevelConfig.WIN_TYPE_KILL_ALL_ENEMY, "-1", "30#20#10");
 
+    /// <summary>The same board with ten figures that never fight or die: trees, items and a chest; the goal is out of reach.</summary>
+    public static readonly FixtureLevel TenQuietFigures = new(
+        "3|1,2,1,0,100|0,2,0,0,451|2,2,2,0,452|1,1,0,3,101|2,0,1,5,142|0,1,2,2,451|2,1,0,3,452|0,0,1,4,451|1,0,0,1,451|2,2,0,0,146",
+        GameLevelConfig.WIN_TYPE_KILL_ENEMY, "999", "30#20#10");
+
     /// <summary>Searches the shipped level <paramref name="level"/> for <paramref name="duration"/>.</summary>
     public static double StatesPerSecond(int level, bool alt, TimeSpan duration)
     {

@@ -53,24 +53,41 @@ public sealed class StateContext
         throw new InvalidOperationException($"the cube in slot {loc / 7} has no face toward {side}");
     }
 
-    /// <summary>Gives a figure exactly these items, making new HUD icons only when its bag differs.</summary>
+    /// <summary>
+    /// Gives a figure exactly these items, in this order. Icons of items it still carries are kept; an
+    /// icon is made only for an item it has lost since, and dropped only for one it had not yet.
+    /// </summary>
     public void RestoreBag(AbstractPlayer owner, ReadOnlySpan<int> ids)
     {
         var bag = owner.ItemList;
         bool same = bag.Count == ids.Length;
         for (int i = 0; same && i < ids.Length; i++) same = bag[i].itemId == ids[i];
         if (same) return;
-        foreach (var icon in bag)
-            if (icon != null) GameObject.DestroyImmediate(icon.GameObject);
+        var kept = new List<PropItem>(bag);
         bag.Clear();
-        var strip = (GameManager.instance?.currentGameState as WarSystem)?.mainPanel?.TargetPropContent ?? Board.Transform;
-        var npcTable = GameTableManager.instance.GetTable<NpcTable>();
+        Transform? strip = null;
         foreach (int id in ids)
         {
-            var icon = PropItem.CreateItem(strip, id);
-            var row = npcTable?.getConfig(id);
-            if (row != null && row.Icon != "-1" && icon.itemImg != null) icon.itemImg.Sprite = Resources.Load<Sprite>(row.Icon);
-            bag.Add(icon);
+            int at = kept.FindIndex(icon => icon != null && icon.itemId == id);
+            if (at >= 0)
+            {
+                bag.Add(kept[at]);
+                kept.RemoveAt(at);
+                continue;
+            }
+            strip ??= (GameManager.instance?.currentGameState as WarSystem)?.mainPanel?.TargetPropContent ?? Board.Transform;
+            bag.Add(MakeIcon(strip, id));
         }
+        foreach (var icon in kept)
+            if (icon != null) GameObject.DestroyImmediate(icon.GameObject);
+    }
+
+    /// <summary>A HUD icon as the board makes one: the item's picture when its row names one.</summary>
+    static PropItem MakeIcon(Transform strip, int id)
+    {
+        var icon = PropItem.CreateItem(strip, id);
+        var row = GameTableManager.instance.GetTable<NpcTable>()?.getConfig(id);
+        if (row != null && row.Icon != "-1" && icon.itemImg != null) icon.itemImg.Sprite = Resources.Load<Sprite>(row.Icon);
+        return icon;
     }
 }
