@@ -17,6 +17,9 @@ public class LevelChecksTests
     [InlineData(OneTurn, "5#3#1", "1;100#101,a|1;100#999,b", "Prompt: hint 2 names 999, which neither stands on the board nor can appear there")]
     [InlineData(OneTurn, "5#3#1", "1;142#105,a", "Prompt: hint 1 names 142")]
     [InlineData(OneTurn, "5#3", "-1", "Star: \"5#3\" has 2 limits, not three")]
+    [InlineData(OneTurn + "|1,0,1,0,451", "5#3#1", "-1", "LevelData record 3 (1,0,1,0,451): face 0 of that cube is not on the board's surface")]
+    [InlineData(OneTurn + "|1,0,1,1,99999", "5#3#1", "-1", "LevelData record 3 (1,0,1,1,99999): NPC 99999 has no row in the NPC table")]
+    [InlineData(OneTurn + "|2,0,1,1,451", "5#3#1", "-1", "LevelData record 3 (2,0,1,1,451): the slot lies outside the 2x2x2 board")]
     public void A_board_passes_only_when_it_is_winnable_in_its_budget_its_star_limits_fit_and_its_hints_name_what_is_there(
         string map, string star, string prompt, string? fault)
     {

@@ -31,8 +31,8 @@ public sealed class BoardSnapshot
     internal byte[] Cubes { get; }
 
     /// <summary>
-    /// Per face in play (cubes in creation order, faces in array order): its direction, with bit 7 for in
-    /// play. Faces out of play never turn and never hold a role, so they keep their direction for good.
+    /// Per face in play, or holding a figure (cubes in creation order, faces in array order): its
+    /// direction, with bit 7 for in play. The other faces never turn and never hold a role.
     /// </summary>
     internal byte[] Faces { get; }
 

@@ -42,9 +42,12 @@ public sealed partial class BoardStateKeeper
         cubes = new SmallCube[grid.Length];
         int k = 0;
         foreach (var cube in grid) cubes[k++] = cube;
-        // Roles stand on faces in play only. What else a face carries from the start (its ground dress,
-        // its attack-range marker) is passed by without a look at its components.
-        faces = cubes.SelectMany(c => c.cubelets).Where(f => f.inPlay).ToArray();
+        // Roles stand on faces in play, and on a face out of play only where the level's map put one (a
+        // fault of the map, which the checks report): rules place figures only where figures stand. What
+        // else a face carries from the start (its ground dress, its attack-range marker) is passed by
+        // without a look at its components.
+        faces = cubes.SelectMany(c => c.cubelets)
+            .Where(f => f.inPlay || f.Transform.Children.Any(c => c.GameObject.GetComponent<AbstractRole>() != null)).ToArray();
         faceFixtures = faces.Select(f => f.Transform.Children.Select(c => c.GameObject)
             .Where(o => o.GetComponent<AbstractRole>() == null).ToArray()).ToArray();
         n = grid.GetLength(0);

@@ -55,6 +55,7 @@ public static class LevelChecks
         }
         foreach (var error in session.Errors) faults.Add($"{table}: loading logged an error: {error}");
         if (board.player == null) faults.Add($"{table}, LevelData: the board has no hero");
+        CheckPlacements(board, table, faults);
         CheckIds(row, board, table, faults);
 
         int budget = row.starList.Count > 0 ? row.GetStar(0) : 0;
@@ -110,6 +111,38 @@ public static class LevelChecks
                      ("Star", alt.Star, main.Star), ("Prompt", alt.Prompt, main.Prompt), ("Dialog", alt.Dialog, main.Dialog),
                  })
             if (a != m) faults.Add($"GameLevel row {alt.id}, {column}: \"{a}\" differs from \"{m}\" of its level row {main.id}");
+    }
+
+    /// <summary>Every record of the board's map puts a figure of its NPC id on a face in play, as built.</summary>
+    static void CheckPlacements(BigCube board, string table, List<string> faults)
+    {
+        int n = board.smallCubes.GetLength(0);
+        var npcs = GameTableManager.instance.GetTable<NpcTable>()!;
+        for (int r = 1; r < board.map.Length; r++)
+        {
+            var record = board.map[r];
+            string at = $"{table}, LevelData record {r} ({string.Join(",", record)})";
+            if (record.Length < 5)
+            {
+                faults.Add($"{at}: a placement needs x, y, z, face and NPC id");
+                continue;
+            }
+            var (x, y, z, d, id) = (record[0], record[1], record[2], record[3], record[4]);
+            if (x < 0 || y < 0 || z < 0 || x >= n || y >= n || z >= n)
+            {
+                faults.Add($"{at}: the slot lies outside the {n}x{n}x{n} board");
+                continue;
+            }
+            var face = board.smallCubes[x, y, z].cubelets.FirstOrDefault(f => (int)f.direction == d);
+            if (face == null || !face.inPlay)
+            {
+                faults.Add($"{at}: face {d} of that cube is not on the board's surface");
+                continue;
+            }
+            if (npcs.getConfig(id) is not { } npc) faults.Add($"{at}: NPC {id} has no row in the NPC table");
+            else if (!face.Transform.Children.Any(c => c.GameObject.GetComponent<AbstractRole>()?.DataId == id))
+                faults.Add($"{at}: the model {npc.Model} of NPC {id} puts no figure there");
+        }
     }
 
     /// <summary>Every id the goal, the hints and the dialogues name must stand on the board or be able to appear there.</summary>

@@ -39,18 +39,24 @@ public sealed class StateContext
         return Board.smallCubes[slot / (n * n), slot / n % n, slot % n];
     }
 
-    /// <summary>A face's place: its cube's slot and the side it points to.</summary>
-    public int Loc(Cubelet? face) => face == null ? -1 : Slot(face.smallCube) * 7 + (int)face.direction;
+    /// <summary>
+    /// A face's place: its cube's slot and the side it points to, and whether it is in play. A face out
+    /// of play keeps the side it was made with, which a face in play of the same cube may point to later.
+    /// </summary>
+    public int Loc(Cubelet? face) => face == null ? -1 : (Slot(face.smallCube) * 7 + (int)face.direction) * 2 + (face.inPlay ? 0 : 1);
 
     /// <summary>The face of the cube in that slot that points to that side; the directions must be in place already.</summary>
     public Cubelet? CubeletAt(int loc)
     {
-        var cube = CubeAt(loc < 0 ? -1 : loc / 7);
+        if (loc < 0) return null;
+        bool inPlay = (loc & 1) == 0;
+        int place = loc >> 1;
+        var cube = CubeAt(place / 7);
         if (cube == null) return null;
-        var side = (CubeletDirection)(loc % 7);
+        var side = (CubeletDirection)(place % 7);
         foreach (var face in cube.cubelets)
-            if (face.inPlay && face.direction == side) return face;
-        throw new InvalidOperationException($"the cube in slot {loc / 7} has no face toward {side}");
+            if (face.inPlay == inPlay && face.direction == side) return face;
+        throw new InvalidOperationException($"the cube in slot {place / 7} has no face {(inPlay ? "in play" : "out of play")} toward {side}");
     }
 
     /// <summary>
