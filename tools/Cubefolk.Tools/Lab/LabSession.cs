@@ -20,8 +20,8 @@ public sealed class LabSession : IDisposable
 
     readonly LogLines log = new();
     readonly string dataFolder;
-    long turns;
     readonly bool consoleWas = Log.ToConsole;
+    long turns;
     Transform? resultLayer;
 
     public LabSession()
@@ -32,7 +32,8 @@ public sealed class LabSession : IDisposable
         PlayerSettings.Reset();
         GameManager.StepNum = 0;
         GameManager.IsStartGame = false;
-        // The tutorial counts as done, so its step hooks stay out of the rules (see README of the tools).
+        // The tutorial counts as done: its step hooks stay out of the rules, and turns are made by the
+        // board's own turn operations, so the tutorial's limits on swipes do not apply.
         GameManager.GuideStep = GuideConstant.GUIDE_END;
         dataFolder = PrivateDataFolder();
         Host = new HeadlessHost(new HostOptions { ContentRoot = GameLauncher.DefaultContentRoot, DataFolder = dataFolder, Audio = new SilentInstantAudio() })
