@@ -20,7 +20,9 @@ public sealed class World
     readonly List<Behaviour> deferred = new();
     readonly HashSet<Behaviour> deferredSet = new();
     int deferDepth;
-    bool behavioursDirty;
+    // Destroyed behaviours stay listed, and are passed by, until they make up an eighth of the list:
+    // closing every gap at once each frame would walk every behaviour whenever one figure goes.
+    int destroyedListed;
 
     internal World(GameHost host) => this.host = host;
 
@@ -150,7 +152,7 @@ public sealed class World
                 else if (target is Component c) DestroyComponentNow(c);
             }
         }
-        if (behavioursDirty)
+        if (destroyedListed > 0 && destroyedListed * 8 >= behaviours.Count)
         {
             behaviours.RemoveAll(static b => b.IsDestroyed);
             updaters.RemoveAll(static b => b.IsDestroyed);
@@ -158,7 +160,7 @@ public sealed class World
             fixedUpdaters.RemoveAll(static b => b.IsDestroyed);
             canvases.RemoveAll(static b => b.IsDestroyed);
             cameras.RemoveAll(static b => b.IsDestroyed);
-            behavioursDirty = false;
+            destroyedListed = 0;
         }
     }
 
@@ -238,7 +240,7 @@ public sealed class World
             }
             if (b.Awoken) Call(b, "OnDestroy", static x => x.CallOnDestroy());
             host.Tasks.StopOwnedBy(b);
-            behavioursDirty = true;
+            destroyedListed++;
         }
         c.IsDestroyed = true;
         c.GameObject.RemoveComponent(c);

@@ -29,7 +29,8 @@ public sealed partial class BoardStateKeeper
         foreach (var field in keyedRun) at = WriteField(field, OwnerOf(field), logic, at);
         foreach (var field in unkeyedRun) at = WriteField(field, OwnerOf(field), logic, at);
         var warns = board.RangeWarns;
-        for (int i = 0; i < warns.Count; i++) warns[i].GameObject.SetActive((snapshot.Warns[i >> 6] & (1UL << (i & 63))) != 0);
+        var shown = snapshot.Warns;
+        for (int i = 0; i < warns.Count; i++) warns[i].GameObject.SetActive((shown[i >> 3] & (1 << (i & 7))) != 0);
         board.currentlyRotating = false;
         PlayerSettings.FaceRotation = false;
         PlayerSettings.Scrambling = false;
@@ -46,21 +47,23 @@ public sealed partial class BoardStateKeeper
     {
         float m = n * 0.5f - 0.5f;
         var grid = board.smallCubes;
+        var cubeBytes = snapshot.Cubes;
+        var faceBytes = snapshot.Faces;
         for (int i = 0; i < cubes.Length; i++)
         {
             var cube = cubes[i];
-            int slot = snapshot.Cubes[2 * i];
+            int slot = cubeBytes[2 * i];
             int x = slot / (n * n), y = slot / n % n, z = slot % n;
             cube.SetXYZ(x, y, z);
             grid[x, y, z] = cube;
             var t = cube.Transform;
             if (t.Parent != board.Transform) t.SetParent(board.Transform, worldPositionStays: false);
             t.LocalPosition = new Vector3(x - m, y - m, z - m);
-            t.LocalRotation = CubeRotations.All[snapshot.Cubes[2 * i + 1]];
+            t.LocalRotation = CubeRotations.All[cubeBytes[2 * i + 1]];
         }
         for (int f = 0; f < faces.Length; f++)
         {
-            byte b = snapshot.Faces[f];
+            byte b = faceBytes[f];
             faces[f].direction = (CubeletDirection)(b & 0x7F);
             faces[f].inPlay = (b & 0x80) != 0;
         }

@@ -28,7 +28,7 @@ public sealed partial class BoardStateKeeper
     readonly HashSet<GameObject>[] baseLayerChildren;
     byte[] cubeBytes;
     byte[] faceBytes;
-    ulong[] warnBits;
+    byte[] warnBits;
     int keyedLength;
 
     /// <summary>Keeps the board as it stands now as the base: later windows, panels and roots are the turns' leftovers.</summary>
@@ -53,7 +53,7 @@ public sealed partial class BoardStateKeeper
         n = grid.GetLength(0);
         cubeBytes = new byte[cubes.Length * 2];
         faceBytes = new byte[faces.Length];
-        warnBits = new ulong[(board.RangeWarns.Count + 63) / 64];
+        warnBits = new byte[(board.RangeWarns.Count + 7) / 8];
         keyedRun = LabStateFields.Board.Where(f => f.Keyed).Concat(LabStateFields.Run.Where(f => f.Keyed)).ToArray();
         unkeyedRun = LabStateFields.Board.Where(f => !f.Keyed).Concat(LabStateFields.Run.Where(f => !f.Keyed)).ToArray();
         baseRoots = board.GameObject.Host.World.Roots.ToHashSet();
@@ -95,14 +95,14 @@ public sealed partial class BoardStateKeeper
         Array.Clear(warnBits);
         var warns = board.RangeWarns;
         for (int i = 0; i < warns.Count; i++)
-            if (warns[i].GameObject.ActiveSelf) warnBits[i >> 6] |= 1UL << (i & 63);
+            if (warns[i].GameObject.ActiveSelf) warnBits[i >> 3] |= (byte)(1 << (i & 7));
     }
 
     /// <summary>The key of the state last captured.</summary>
     public StateKey Key => StateKey.Of(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(logic)[..keyedLength]);
 
     /// <summary>A snapshot of the state last captured.</summary>
-    public BoardSnapshot Freeze() => new(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(logic), keyedLength, (byte[])cubeBytes.Clone(), (byte[])faceBytes.Clone(), (ulong[])warnBits.Clone());
+    public BoardSnapshot Freeze() => new(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(logic), keyedLength, cubeBytes, faceBytes, warnBits);
 
     /// <summary>Captures the live board and returns its snapshot.</summary>
     public BoardSnapshot Take()

@@ -6,21 +6,24 @@ namespace Cubefolk.Tools.Lab;
 /// </summary>
 public static class PackedInts
 {
-    public static byte[] Pack(ReadOnlySpan<int> values)
+    /// <summary>The most bytes <paramref name="count"/> values can take.</summary>
+    public static int MaxLength(int count) => count * 5;
+
+    /// <summary>Packs <paramref name="values"/> into <paramref name="into"/> and returns how many bytes that took.</summary>
+    public static int Pack(ReadOnlySpan<int> values, Span<byte> into)
     {
-        var bytes = new byte[values.Length * 5];
         int at = 0;
         foreach (int v in values)
         {
             uint u = (uint)((v << 1) ^ (v >> 31));
             while (u >= 0x80)
             {
-                bytes[at++] = (byte)(u | 0x80);
+                into[at++] = (byte)(u | 0x80);
                 u >>= 7;
             }
-            bytes[at++] = (byte)u;
+            into[at++] = (byte)u;
         }
-        return bytes.AsSpan(0, at).ToArray();
+        return at;
     }
 
     /// <summary>Unpacks into <paramref name="into"/>, which is emptied first.</summary>
