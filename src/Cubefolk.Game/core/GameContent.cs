@@ -33,5 +33,12 @@ public static class GameContent
         War.QuitConfirmDialog.RegisterLayout(resources);
         War.GreatTips.RegisterLayout(resources);
         War.PropItem.RegisterLayout(resources);
+        MapArt.Register(resources);
+        LoginBlack.RegisterLayout(resources);
+        ZhuanChangPanel.RegisterLayout(resources);
+        HomeMapPanel.RegisterLayout(resources);
+        GameEnterDialog.RegisterLayout(resources);
+        SelectGameLevelPanel.RegisterLayout(resources);
+        LevelItem.RegisterLayout(resources);
     }
 }
