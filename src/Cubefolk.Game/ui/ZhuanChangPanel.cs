@@ -27,6 +27,8 @@ public partial class ZhuanChangPanel : Behaviour
     {
         var uiRoot = GameManager.instance?.uiRoot;
         if (uiRoot == null) return null;
+        // One transition at a time: one still on screen would never be told to open, and would cover it for good.
+        foreach (var old in GameObject.FindObjectsOfType<ZhuanChangPanel>()) GameObject.Destroy(old.GameObject);
         var panel = Resources.Load<Prefab>(ResPath)?.Instantiate(uiRoot).GetComponent<ZhuanChangPanel>();
         if (panel != null) panel.playOpen = playOpen;
         return panel;
