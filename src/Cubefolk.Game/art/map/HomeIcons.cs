@@ -27,13 +27,13 @@ public static class HomeIcons
 
     public static void Register(ResourceRegistry resources)
     {
-        resources.RegisterSprite(MallPath, () => Mall().ToSprite("TabMall"));
-        resources.RegisterSprite(MapPath, () => Map().ToSprite("TabMap"));
-        resources.RegisterSprite(HomePath, () => House().ToSprite("TabHome"));
-        resources.RegisterSprite(CoinPath, () => Coin().ToSprite("Coin"));
-        resources.RegisterSprite(HeroPinPath, () => HeroPin().ToSprite("HeroPin"));
-        resources.RegisterSprite(PadlockPath, () => Padlock().ToSprite("Padlock"));
-        resources.RegisterSprite(CubePath, () => Cube().ToSprite("Cube"));
+        PaintOnce.Register(resources, MallPath, () => Mall().ToSprite("TabMall"));
+        PaintOnce.Register(resources, MapPath, () => Map().ToSprite("TabMap"));
+        PaintOnce.Register(resources, HomePath, () => House().ToSprite("TabHome"));
+        PaintOnce.Register(resources, CoinPath, () => Coin().ToSprite("Coin"));
+        PaintOnce.Register(resources, HeroPinPath, () => HeroPin().ToSprite("HeroPin"));
+        PaintOnce.Register(resources, PadlockPath, () => Padlock().ToSprite("Padlock"));
+        PaintOnce.Register(resources, CubePath, () => Cube().ToSprite("Cube"));
     }
 
     static IconCanvas Mall() => new IconCanvas(Pixels)

@@ -56,7 +56,7 @@ public static class MapDecorIcons
 
     public static void Register(ResourceRegistry resources)
     {
-        foreach (var (name, paint) in icons) resources.RegisterSprite(Root + name, () => paint().ToSprite(name));
+        foreach (var (name, paint) in icons) PaintOnce.Register(resources, Root + name, () => paint().ToSprite(name));
     }
 
     static IconCanvas RoundTree(Color crown, Color light) => new IconCanvas(Pixels)

@@ -43,12 +43,22 @@ public static class MapScenery
         }
     }
 
-    /// <summary>The road as overlapping rounded strips: the dark edge first, then the surface, then a dashed middle.</summary>
+    /// <summary>
+    /// The road as overlapping rounded strips: the dark edge first, then the surface, then a dashed
+    /// middle. It is cut off square where the piece ends, so it joins the road of the next piece
+    /// without a seam; where the next land begins it reaches on over the wavy edge.
+    /// </summary>
     public static void Road(RectTransform piece, MapTheme theme, MapPiecePlan plan, bool reachAbove)
     {
         var points = new List<Vector2>(plan.Road);
-        if (reachAbove) points.Add(new Vector2(0, plan.Height + EdgeReach));
-        var layer = UiKit.Fill(piece, "Road");
+        if (reachAbove) points.Add(new Vector2(0, plan.Height + EdgeReach + RoadWidth));
+        var layer = new GameObject("Road", ui: true, piece).RectTransform!;
+        layer.AnchorMin = Vector2.Zero;
+        layer.AnchorMax = new Vector2(1, 0);
+        layer.Pivot = new Vector2(0.5f, 0);
+        layer.SizeDelta = new Vector2(0, plan.Height + (reachAbove ? EdgeReach : 0));
+        layer.AnchoredPosition = Vector2.Zero;
+        layer.GameObject.AddComponent<RectMask>();
         for (int pass = 0; pass < 3; pass++)
         {
             for (int k = 0; k + 1 < points.Count; k++)

@@ -31,7 +31,7 @@ public static class NodeSprites
     public static void Register(ResourceRegistry resources)
     {
         foreach (var (path, face, rim, down) in Looks)
-            resources.RegisterSprite(path, () => Paint(path[(path.LastIndexOf('/') + 1)..], Color.FromHex(face), Color.FromHex(rim), down));
+            PaintOnce.Register(resources, path, () => Paint(path[(path.LastIndexOf('/') + 1)..], Color.FromHex(face), Color.FromHex(rim), down));
     }
 
     static Sprite Paint(string name, Color face, Color rim, bool down)

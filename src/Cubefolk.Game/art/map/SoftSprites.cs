@@ -16,16 +16,16 @@ public static class SoftSprites
 
     public static void Register(ResourceRegistry resources)
     {
-        resources.RegisterSprite(BlobPath, Blob);
-        resources.RegisterSprite(GlowPath, () => Sprite.FromFunction("Glow", 64, 64, (x, y) =>
+        PaintOnce.Register(resources, BlobPath, Blob);
+        PaintOnce.Register(resources, GlowPath, () => Sprite.FromFunction("Glow", 64, 64, (x, y) =>
         {
             float r = Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), new Vector2(32, 32)) / 32;
             float a = Math.Clamp(1 - r, 0, 1);
             return Color.White.WithAlpha(a * a * (3 - 2 * a));
         }));
-        resources.RegisterSprite(CloudPath, Cloud);
+        PaintOnce.Register(resources, CloudPath, Cloud);
         // Opaque at the top, clear at the bottom.
-        resources.RegisterSprite(FadePath, () => Sprite.FromFunction("Fade", 4, 64, (_, y) =>
+        PaintOnce.Register(resources, FadePath, () => Sprite.FromFunction("Fade", 4, 64, (_, y) =>
         {
             float t = 1 - (y + 0.5f) / 64;
             return Color.White.WithAlpha(t * t * (3 - 2 * t));
