@@ -34,5 +34,12 @@ public static class GameContent
         War.GreatTips.RegisterLayout(resources);
         GameDialog.RegisterLayout(resources);
         War.PropItem.RegisterLayout(resources);
+        MapArt.Register(resources);
+        LoginBlack.RegisterLayout(resources);
+        ZhuanChangPanel.RegisterLayout(resources);
+        HomeMapPanel.RegisterLayout(resources);
+        GameEnterDialog.RegisterLayout(resources);
+        SelectGameLevelPanel.RegisterLayout(resources);
+        LevelItem.RegisterLayout(resources);
     }
 }

@@ -60,6 +60,8 @@ public static class GameLauncher
             return root;
         });
         if (launched.StartupError != null) throw launched.StartupError;
+        // The map pieces are named by the chapter rows, which are read as the root starts.
+        GameSelectMap.RegisterPieces(host.Resources);
         return launched;
     }
 
