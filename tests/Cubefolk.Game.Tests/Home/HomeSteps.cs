@@ -15,6 +15,25 @@ public static class HomeSteps
         player.GetTotalStar();
     }
 
+    /// <summary>
+    /// Keeps only these levels (and their alternative boards) in the level table, so that a test reads
+    /// the same map whatever levels ship.
+    /// </summary>
+    public static void UseLevels(params int[] levels)
+    {
+        var table = GameTableManager.instance.GetTable<GameLevelTable>()!;
+        table.configs.RemoveAll(row => !levels.Contains(row.id % 10000));
+        table.id2IndexMap.Clear();
+        table.chapterLevelDic.Clear();
+        for (int i = 0; i < table.configs.Count; i++)
+        {
+            var row = table.configs[i];
+            table.id2IndexMap[row.id] = i;
+            if (!table.chapterLevelDic.TryGetValue(row.Chapter, out var list)) table.chapterLevelDic[row.Chapter] = list = new List<int>();
+            list.Add(row.id);
+        }
+    }
+
     public static (int Level, int Star)[] ThreeStars(params int[] levels) => levels.Select(l => (l, 3)).ToArray();
 
     /// <summary>The stars chapter <paramref name="chapter"/> asks for, set for the test.</summary>

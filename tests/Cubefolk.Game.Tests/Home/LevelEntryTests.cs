@@ -11,6 +11,7 @@ public sealed class LevelEntryTests : IDisposable
 
     public LevelEntryTests()
     {
+        HomeSteps.UseLevels(1, 2, 3, 4, 11, 12);
         // Chapter 2 opens for the tests that reach it without collecting its 18 stars.
         HomeSteps.ChapterNeeds(2, 0);
     }

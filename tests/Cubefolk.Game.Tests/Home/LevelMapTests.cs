@@ -5,12 +5,14 @@ using Engine;
 namespace Cubefolk.Game.Tests.Home;
 
 /// <summary>
-/// The shipped chapters: chapter 1 (levels 1 to 4, no stars needed) and chapter 2 (levels 11 and 12,
-/// 18 stars), two map pieces each.
+/// The shipped chapters cut down to chapter 1 (levels 1 to 4, no stars needed) and chapter 2 (levels
+/// 11 and 12, 18 stars), two map pieces each.
 /// </summary>
 public sealed class LevelMapTests : IDisposable
 {
     readonly GameFixture game = new();
+
+    public LevelMapTests() => HomeSteps.UseLevels(1, 2, 3, 4, 11, 12);
 
     public void Dispose() => game.Dispose();
 
