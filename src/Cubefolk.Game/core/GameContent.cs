@@ -33,5 +33,6 @@ public static class GameContent
         War.QuitConfirmDialog.RegisterLayout(resources);
         War.GreatTips.RegisterLayout(resources);
         War.PropItem.RegisterLayout(resources);
+        Home.HomeContent.Register(resources);
     }
 }
