@@ -126,7 +126,7 @@ public static class DecorArt
     {
         Color green = Color.FromHex("#4FA35A"), dark = Color.FromHex("#3A7F45"), sand = Color.FromHex("#E9C98D");
         var b = new Sculpt();
-        b.Ball(new Vector3(0, G, 0), new Vector3(0.44f, 0.08f, 0.4f), sand);
+        b.Ball(new Vector3(0, G + 0.006f, 0), new Vector3(0.44f, 0.06f, 0.4f), sand);
         b.Capsule(new Vector3(0, G + 0.04f, 0), new Vector3(0, G + 0.44f, 0), 0.065f, green, 10);
         b.Capsule(new Vector3(0.05f, G + 0.2f, 0), new Vector3(0.13f, G + 0.22f, 0), 0.038f, green, 8);
         b.Capsule(new Vector3(0.13f, G + 0.22f, 0), new Vector3(0.13f, G + 0.34f, 0), 0.038f, green, 8);
@@ -148,7 +148,7 @@ public static class DecorArt
     {
         Color ice = Color.FromHex("#CDEBFA"), iceDeep = Color.FromHex("#9FD3F0"), snow = Color.FromHex("#FAFCFF");
         var b = new Sculpt();
-        b.Ball(new Vector3(0, G, 0), new Vector3(0.4f, 0.07f, 0.36f), snow);
+        b.Ball(new Vector3(0, G + 0.006f, 0), new Vector3(0.4f, 0.06f, 0.36f), snow);
         b.Block(new Vector3(0, G + 0.04f, 0), new Vector3(0.2f, 0.05f, 0.2f), iceDeep, bevel: 0.015f);
         foreach (var (x, z) in new[] { (-1f, -1f), (-1f, 1f), (1f, -1f), (1f, 1f) })
             b.Block(new Vector3(0.075f * x, G + 0.17f, 0.075f * z), new Vector3(0.045f, 0.22f, 0.045f), ice, bevel: 0.012f);

@@ -132,8 +132,8 @@ public static class SurroundingArt
     {
         Color sand = Color.FromHex("#EBCB8E"), trunk = Color.FromHex("#A9774C"), frond = Color.FromHex("#4FA35A");
         var b = new Sculpt();
-        b.Ball(new Vector3(0, G, 0), new Vector3(0.74f, 0.07f, 0.68f), sand);
-        var points = new[] { new Vector3(-0.14f, G, -0.08f), new Vector3(-0.12f, G + 0.15f, -0.07f), new Vector3(-0.07f, G + 0.3f, -0.06f), new Vector3(0.0f, G + 0.42f, -0.06f) };
+        b.Ball(new Vector3(0, G + 0.006f, 0), new Vector3(0.74f, 0.06f, 0.68f), sand);
+        var points = new[] { new Vector3(-0.14f, G + 0.03f, -0.08f), new Vector3(-0.12f, G + 0.15f, -0.07f), new Vector3(-0.07f, G + 0.3f, -0.06f), new Vector3(0.0f, G + 0.42f, -0.06f) };
         for (int i = 0; i + 1 < points.Length; i++)
         {
             b.Capsule(points[i], points[i + 1], 0.03f - i * 0.004f, trunk, 8);
@@ -178,7 +178,7 @@ public static class SurroundingArt
     {
         Color spring = Color.FromHex("#7FD6D2"), springLight = Color.FromHex("#C4F0EC"), snow = Color.FromHex("#FAFCFF");
         var b = new Sculpt();
-        b.Ball(new Vector3(0, G, 0), new Vector3(0.74f, 0.06f, 0.7f), snow);
+        b.Ball(new Vector3(0, G + 0.006f, 0), new Vector3(0.74f, 0.06f, 0.7f), snow);
         StoneRing(b, new Vector3(0, G, 0), 0.27f, 10, 0.1f, Stone, StoneDark);
         b.Add(MeshBuilder.TaperedCylinder(0.04f, 0.05f, 0.07f, 10), new Vector3(0.27f, G + 0.06f, 0.2f), color: Wood);
         b.Add(Shapes.Torus(0.047f, 0.006f, 12, 4), new Vector3(0.27f, G + 0.08f, 0.2f), color: SteelDark);
@@ -194,8 +194,8 @@ public static class SurroundingArt
     static Meshes StoneBridge()
     {
         var b = new Sculpt();
-        b.Ball(new Vector3(-0.25f, G, 0), new Vector3(0.16f, 0.08f, 0.38f), Color.FromHex("#8BD366"));
-        b.Ball(new Vector3(0.25f, G, 0), new Vector3(0.16f, 0.08f, 0.38f), Color.FromHex("#8BD366"));
+        b.Ball(new Vector3(-0.25f, G + 0.01f, 0), new Vector3(0.16f, 0.07f, 0.38f), Color.FromHex("#8BD366"));
+        b.Ball(new Vector3(0.25f, G + 0.01f, 0), new Vector3(0.16f, 0.07f, 0.38f), Color.FromHex("#8BD366"));
         const int stones = 9;
         for (int i = 0; i < stones; i++)
         {
@@ -228,13 +228,13 @@ public static class SurroundingArt
             var d = Vector3.Transform(new Vector3(0, 0, 0.16f), Quat.Euler(0, i * 45, 0));
             b.Block(new Vector3(d.X, G + 0.49f, d.Z), new Vector3(0.06f, 0.05f, 0.06f), wall, Quat.Euler(0, i * 45, 0), 0.006f);
         }
-        b.Cone(new Vector3(0, G + 0.47f, 0), new Vector3(0, G + 0.66f, 0), 0.12f, roof);
+        b.Cone(new Vector3(0, G + 0.47f, 0), new Vector3(0, G + 0.62f, 0), 0.12f, roof);
         b.Block(new Vector3(0, G + 0.07f, 0.16f), new Vector3(0.08f, 0.12f, 0.03f), WoodDark, bevel: 0.012f);
         b.Block(new Vector3(0, G + 0.3f, 0.152f), new Vector3(0.025f, 0.07f, 0.02f), Eye);
         b.Block(new Vector3(0.11f, G + 0.22f, 0.11f), new Vector3(0.022f, 0.06f, 0.02f), Eye, Quat.Euler(0, 45, 0));
-        b.Rod(new Vector3(0, G + 0.65f, 0), new Vector3(0, G + 0.72f, 0), 0.006f, WoodDark);
+        b.Rod(new Vector3(0, G + 0.61f, 0), new Vector3(0, G + 0.68f, 0), 0.006f, WoodDark);
         var f = new Sculpt().Cone(new Vector3(0, -0.004f, 0), new Vector3(0.09f, -0.02f, 0), 0.02f, Color.FromHex("#F5C33B"));
-        return new Meshes(b.Build("CastleTower"), new[] { P("Leaves", f, new Vector3(0, G + 0.72f, 0)) }, 0.28f, 0.74f);
+        return new Meshes(b.Build("CastleTower"), new[] { P("Leaves", f, new Vector3(0, G + 0.68f, 0)) }, 0.28f, 0.72f);
     }
 
     static Meshes Moat()

@@ -42,8 +42,6 @@ public partial class DesignPanel : Behaviour
         homeScreen?.SetActive(false);
     }
 
-    protected override void Update() => EmptyTipsObj?.SetActive(ScrollContent != null && !ScrollContent.Children.Any(c => !c.GameObject.IsDestroyed));
-
     public void OnShowRolePanel() => Show(0, "Character", table => table.characterList);
 
     public void OnShowPlantPanel() => Show(1, "Decorate", table => table.decorateList);
@@ -78,8 +76,10 @@ public partial class DesignPanel : Behaviour
         ClearAll();
         if (NameText != null) NameText.Content = title;
         var table = GameTableManager.instance.GetTable<CollectionTable>();
-        if (table == null || ScrollContent == null) return;
-        foreach (var row in rows(table))
-            if (GameManager.Player.GetNpcInfo(row.id)?.buy == true) SelectNpcItem.CreateItem(ScrollContent, row);
+        int listed = 0;
+        if (table != null && ScrollContent != null)
+            foreach (var row in rows(table))
+                if (GameManager.Player.GetNpcInfo(row.id)?.buy == true && SelectNpcItem.CreateItem(ScrollContent, row) != null) listed++;
+        EmptyTipsObj?.SetActive(listed == 0);
     }
 }
