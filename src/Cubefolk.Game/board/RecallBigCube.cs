@@ -13,6 +13,9 @@ public partial class RecallBigCube : Behaviour
     /// <summary>How a placed figure stands on its face: on a top face it looks south-east, toward the home camera.</summary>
     public static readonly Quaternion FigureHeading = Quat.Euler(0, 135, 0);
 
+    /// <summary>How far the home scene's camera stands from the showcase, so the block of two fills the view like the login's block of three.</summary>
+    public const float ViewDistance = 10.5f;
+
     /// <summary>The board edge of the showcase, its own and independent of the level board's.</summary>
     public int CubeSize = 2;
 
@@ -35,8 +38,21 @@ public partial class RecallBigCube : Behaviour
         var showcase = Resources.Load<Prefab>(Cubefolk.Art.RecallCubeArt.ResPath)?.Instantiate().GetComponent<RecallBigCube>();
         if (showcase == null) return null;
         showcase.Transform.Position = Vector3.Zero;
+        showcase.FrameCamera();
         showcase.GenerateCube();
         return showcase;
+    }
+
+    /// <summary>
+    /// The main camera straight out from the pivot at the showcase's own distance, whatever a level or
+    /// a home screen left it at; the pivot keeps the angle the scene gave it.
+    /// </summary>
+    void FrameCamera()
+    {
+        if (cameraPivot == null || Camera.Main is not { } camera) return;
+        cameraPivot.LocalPosition = Vector3.Zero;
+        camera.Transform.LocalPosition = new Vector3(0, 0, -ViewDistance);
+        camera.Transform.LocalRotation = Quaternion.Identity;
     }
 
     protected override void Awake()

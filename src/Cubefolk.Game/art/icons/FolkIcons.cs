@@ -40,8 +40,9 @@ public static class FolkIcons
     {
         var beard = Color.FromHex("#7A4B2E");
         return Face(SkinTan, 50)
-            .Fill(Union(Ellipse(48, 70, 24, 18), Circle(28, 60, 8), Circle(68, 60, 8)), beard)
-            .Fill(Ellipse(48, 60, 9, 4), beard, outlined: false)
+            .Fill(Union(Ellipse(48, 74, 20, 13), Circle(29, 64, 7), Circle(67, 64, 7)), beard)
+            .Fill(Union(Ellipse(42, 63, 7, 3.5f), Ellipse(54, 63, 7, 3.5f)), beard, outlined: false)
+            .Fill(Ellipse(48, 58, 4.5f, 4), Color.FromHex("#D9946A"), outlined: false)
             .Fill(Keep(Circle(48, 42, 26), Box(48, 26, 60, 32)), Color.FromHex("#3F6A9E"))
             .Fill(Box(48, 40, 56, 8, 4), Color.FromHex("#2E4F78"))
             .Fill(Circle(48, 12, 7), Color.FromHex("#F4EDE0"))

@@ -35,7 +35,7 @@ public partial class DesignPanel
         panel.EmptyTipsObj = empty.GameObject;
         var hint = UiKit.Place(sheet, "Hint", new Vector2(0.5f, 0f), new Vector2(0, 90), new Vector2(940, 90));
         UiKit.Panel(hint, Palette.Mist, 45, hits: false);
-        UiKit.Label(hint, "Text", "Tap a face of the cube, then a figure to place it there or take it off", 34, Palette.InkSoft).RectTransform!.Stretch(36, 0, 36, 0);
+        UiKit.Label(hint, "Text", "Tap a face, then a figure to place or remove it", 34, Palette.InkSoft).RectTransform!.Stretch(36, 0, 36, 0);
         return root.GameObject;
     }
 }

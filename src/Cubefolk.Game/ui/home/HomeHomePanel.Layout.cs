@@ -19,13 +19,13 @@ public partial class HomeHomePanel
         panel.ChapterNumberText = UiKit.Label(number, "ChapterNumberText", "", 42, Palette.InkSoft);
         var name = UiKit.Place(card, "Name", new Vector2(0.5f, 1f), new Vector2(0, -84), new Vector2(640, 90));
         panel.ChapterNameText = UiKit.Label(name, "ChapterNameText", "", 70, Palette.Ink);
-        var bar = UiKit.Place(card, "Progress", new Vector2(0.5f, 0f), new Vector2(-60, 46), new Vector2(560, 40));
+        var bar = UiKit.Place(card, "Progress", new Vector2(0.5f, 0f), new Vector2(-80, 46), new Vector2(520, 40));
         UiKit.Panel(bar, Palette.Mist, 20, hits: false);
         var fill = UiKit.Fill(bar, "Fill");
         panel.ChapterProcessBar = UiKit.Panel(fill, Palette.Leaf, 20, hits: false);
         panel.ChapterProcessBar.Type = ImageType.Filled;
         panel.ChapterProcessBar.FillMethod = FillMethod.Horizontal;
-        var percent = UiKit.Place(card, "Percent", new Vector2(0.5f, 0f), new Vector2(290, 38), new Vector2(170, 70));
+        var percent = UiKit.Place(card, "Percent", new Vector2(0.5f, 0f), new Vector2(300, 38), new Vector2(160, 70));
         panel.ChapterProcessText = UiKit.Label(percent, "ChapterProcessText", "0%", 52, Palette.LeafDark, TextAnchor.MiddleLeft);
         panel.collectionText = HomeLayout.Badge(card, "Collection", HomeIcons.Book, new Vector2(1f, 1f), new Vector2(40, 40), new Vector2(220, 84), "collectionText",
             HomeLayout.Book, Palette.Paper);

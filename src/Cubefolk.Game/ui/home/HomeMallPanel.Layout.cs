@@ -23,14 +23,20 @@ public partial class HomeMallPanel
         var stall = UiKit.Place(root, "Stall", new Vector2(0.5f, 0.5f), new Vector2(0, -10), new Vector2(940, 1240));
         UiKit.Card(stall, "Card", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(940, 1240)).GetComponent<Image>()!.Color = Palette.Paper;
 
-        var awning = UiKit.Place(stall, "Awning", new Vector2(0.5f, 1f), new Vector2(0, 40), new Vector2(1000, 150));
+        var awning = UiKit.Place(stall, "Awning", new Vector2(0.5f, 1f), new Vector2(0, 50), new Vector2(1000, 120));
         for (int i = 0; i < 8; i++)
         {
-            var stripe = UiKit.Place(awning, "Stripe" + i, new Vector2(0f, 0.5f), new Vector2(i * 125f, 0), new Vector2(125, 150));
-            stripe.Pivot = new Vector2(0f, 0.5f);
-            UiKit.Panel(stripe, i % 2 == 0 ? Palette.Berry : Palette.Paper, 30, hits: false);
+            var color = i % 2 == 0 ? Palette.Berry : Color.FromHex("#FFE2A6");
+            var stripe = UiKit.Place(awning, "Stripe" + i, new Vector2(0f, 1f), new Vector2(i * 125f, 0), new Vector2(125, 120));
+            stripe.Pivot = new Vector2(0f, 1f);
+            UiKit.Panel(stripe, color, hits: false);
+            var scallop = UiKit.Place(awning, "Scallop" + i, new Vector2(0f, 0f), new Vector2(i * 125f + 62.5f, 0), new Vector2(125, 125));
+            scallop.Pivot = new Vector2(0.5f, 0.5f);
+            UiKit.Panel(scallop, color, 62.5f, hits: false);
         }
-        var sign = UiKit.Place(stall, "Sign", new Vector2(0.5f, 1f), new Vector2(0, -130), new Vector2(560, 120));
+        var rod = UiKit.Place(stall, "Rod", new Vector2(0.5f, 1f), new Vector2(0, 70), new Vector2(1020, 34));
+        UiKit.Panel(rod, Palette.AccentDark, 17, hits: false);
+        var sign = UiKit.Place(stall, "Sign", new Vector2(0.5f, 1f), new Vector2(0, -150), new Vector2(560, 120));
         UiKit.Panel(sign, Palette.Night, 60, hits: false);
         UiKit.Icon(sign, "Icon", HomeIcons.Shop, new Vector2(-200, 0), 96, Color.White);
         var title = UiKit.Place(sign, "Title", new Vector2(0.5f, 0.5f), new Vector2(40, 0), new Vector2(400, 110));
@@ -40,7 +46,7 @@ public partial class HomeMallPanel
         {
             var (caption, icon) = Shelves[i];
             int column = i % 3, row = i / 3;
-            var slot = UiKit.Place(stall, "Goods" + i, new Vector2(0.5f, 1f), new Vector2((column - 1) * 280, -320 - row * 360), new Vector2(250, 320));
+            var slot = UiKit.Place(stall, "Goods" + i, new Vector2(0.5f, 1f), new Vector2((column - 1) * 280, -330 - row * 360), new Vector2(250, 320));
             UiKit.Panel(slot, HomeLayout.CardWell, 36, hits: false);
             UiKit.Icon(slot, "Icon", icon, new Vector2(0, 40), 150, Color.White.WithAlpha(0.55f));
             var label = UiKit.Place(slot, "Caption", new Vector2(0.5f, 0f), new Vector2(0, 20), new Vector2(240, 90));
