@@ -41,5 +41,6 @@ public static class GameContent
         GameEnterDialog.RegisterLayout(resources);
         SelectGameLevelPanel.RegisterLayout(resources);
         LevelItem.RegisterLayout(resources);
+        Home.HomeContent.Register(resources);
     }
 }

@@ -69,7 +69,9 @@ public static class GameLauncher
     {
         var pivot = GameManager.instance?.cameraPivot;
         if (pivot != null) ShowcaseView(pivot.Transform);
-        ShowcaseArt.Build();
+        ShowcaseArt.ApplySky();
+        ShowcaseArt.AddSun();
+        RecallBigCube.CreateShowcase();
     }
 
     static void BuildBoardScene()
