@@ -6,6 +6,9 @@ using Utils;
 /// <summary>Building a level's board from its row of the level table: cubes, faces in play, roles, camera.</summary>
 public partial class BigCube
 {
+    public const int MinSize = 2;
+    public const int MaxSize = 3;
+
     public Player? player;
     public int[][] map = Array.Empty<int[]>();
 
@@ -52,6 +55,12 @@ public partial class BigCube
             return;
         }
         int n = map[0][0];
+        if (n < MinSize || n > MaxSize)
+        {
+            // Any other size would build n cubed cubes: none, an error, or more than memory holds.
+            Log.Error($"level {gameManager?.gameLevel} has a board of size {n}; a board is {MinSize} or {MaxSize} cubes wide");
+            return;
+        }
         PlayerSettings.CubeSize = n;
         var camera = Camera.Main;
         if (camera != null && n == 2) camera.FieldOfView = 45;

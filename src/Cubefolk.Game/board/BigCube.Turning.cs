@@ -149,13 +149,16 @@ public partial class BigCube
 
     public void OnBlackMaskHideHandler() => GameManager.instance?.StartCoroutine(OnBlackMaskHide());
 
-    public IEnumerator OnBlackMaskShow()
+    public IEnumerator OnBlackMaskShow() => OnBlackMaskShow(MaskShown.A);
+
+    /// <summary>Fades the black mask in to <paramref name="alpha"/>.</summary>
+    public IEnumerator OnBlackMaskShow(float alpha)
     {
         if (PlayerSettings.Scrambling) yield break;
         var mask = GameManager.instance?.MashPanelImage;
         if (mask == null) yield break;
         mask.GameObject.SetActive(true);
-        yield return FadeMask(mask, MaskShown);
+        yield return FadeMask(mask, MaskShown.WithAlpha(alpha));
     }
 
     public IEnumerator OnBlackMaskHide()

@@ -15,8 +15,6 @@ public partial class BigCube : Behaviour
 
     public SmallCube[,,] smallCubes = new SmallCube[0, 0, 0];
     public bool currentlyRotating;
-    /// <summary>Index of the hint entry a hint item shows next.</summary>
-    public int curPromptIndex;
     public float rotationTime = 0.5f;
     public GameManager? gameManager;
     public Transform? cameraPivot;
@@ -63,18 +61,4 @@ public partial class BigCube : Behaviour
     public void RaiseTurnCubeEnd() => TurnCubeEndHandler?.Invoke();
 
     public void RaiseGetItem(int id) => getItemHandler?.Invoke(id);
-
-    /// <summary>A hint item was spent: shows the level's next hint entry, when it has one.</summary>
-    public void OnPromptHander()
-    {
-        var prompt = levelConfig?.GetPromptData(curPromptIndex);
-        if (prompt != null) ShowPromptHandler?.Invoke(prompt);
-    }
-
-    /// <summary>The hint entry on screen has been carried out; the hint logic calls this.</summary>
-    public void FinishPrompt(Table.PromptData prompt)
-    {
-        curPromptIndex++;
-        HidePromptHandler?.Invoke(prompt);
-    }
 }

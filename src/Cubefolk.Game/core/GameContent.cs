@@ -32,6 +32,15 @@ public static class GameContent
         War.ReplayConfirmDialog.RegisterLayout(resources);
         War.QuitConfirmDialog.RegisterLayout(resources);
         War.GreatTips.RegisterLayout(resources);
+        GameDialog.RegisterLayout(resources);
         War.PropItem.RegisterLayout(resources);
+        MapArt.Register(resources);
+        LoginBlack.RegisterLayout(resources);
+        ZhuanChangPanel.RegisterLayout(resources);
+        HomeMapPanel.RegisterLayout(resources);
+        GameEnterDialog.RegisterLayout(resources);
+        SelectGameLevelPanel.RegisterLayout(resources);
+        LevelItem.RegisterLayout(resources);
+        Home.HomeContent.Register(resources);
     }
 }

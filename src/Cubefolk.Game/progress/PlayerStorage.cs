@@ -40,6 +40,11 @@ public static class PlayerStorage
         {
             problem = e.Message;
         }
+        catch (ArgumentException e)
+        {
+            // Half of a surrogate pair in the text itself: it cannot even be turned into UTF-8 to be read.
+            problem = e.Message;
+        }
         return null;
     }
 

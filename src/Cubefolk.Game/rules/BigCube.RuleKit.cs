@@ -4,6 +4,7 @@ using System.Numerics;
 using Audio;
 using Engine;
 using Table;
+using Utils;
 
 /// <summary>
 /// What every rule is built from: the role and row of a record, distances and contact, the actor
@@ -71,6 +72,27 @@ public partial class BigCube
     {
         var dialog = levelConfig?.CheckDialogTrigger(type, ids);
         if (dialog != null) yield return OnGameDialog(dialog);
+    }
+
+    /// <summary>The level's dialogue of that kind for the role alone, or else, when a retinue acts, for the role with the retinue.</summary>
+    DialogData? FindDialog(int type, int id, RuleActor actor)
+    {
+        var dialog = levelConfig?.CheckDialogTrigger(type, new[] { id });
+        if (dialog == null && actor.IsRetinue) dialog = levelConfig?.CheckDialogTrigger(type, new[] { id, actor.Figure.DataId });
+        return dialog;
+    }
+
+    /// <summary>
+    /// The giver's content, if its row has one, is delivered from its face to <paramref name="receiver"/>
+    /// (the actor when none is named). A retinue acting also records the content as its find.
+    /// </summary>
+    IEnumerator GiveContent(CubeletInfo giver, NpcConfig row, RuleActor actor, string logFormat, AbstractPlayer? receiver = null)
+    {
+        int content = SingleId(row.Contain);
+        if (content <= 0) yield break;
+        if (actor.IsRetinue && player != null) player.RetinueItem = content;
+        LogUtil.LogInfo(logFormat, content);
+        yield return UpdateGetItemEffect(NpcRow(content), giver.Cubelet.Transform, receiver ?? actor.Figure);
     }
 
     static GameObject? PlayEffect(string path, Transform parent) => Resources.Load<Prefab>(path)?.Instantiate(parent);

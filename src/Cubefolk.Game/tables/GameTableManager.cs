@@ -14,6 +14,9 @@ public class GameTableManager
 {
     const int CellLengthBytes = 2;
 
+    // Column names, types and descriptions come before the data rows.
+    const int HeaderRows = 3;
+
     static GameTableManager? current;
 
     /// <summary>The loaded tables; a table's position here is its registry index.</summary>
@@ -51,7 +54,8 @@ public class GameTableManager
         int rows = ReadInt(reader);
         int columns = ReadInt(reader);
         CheckHeader(reader, rows, columns);
-        var names = new string[columns];
+        // Only an asset with rows has column names to keep.
+        var names = new string[rows > 0 ? columns : 0];
         bool reflect = table.IsReflectionEnable();
         for (int i = 0; i < rows; i++)
         {
@@ -67,7 +71,7 @@ public class GameTableManager
             {
                 for (int j = 0; j < columns; j++) table.OnPraseLine(i - 1, j, ReadCell(binder, reader, i, j));
             }
-            else if (i <= 2)
+            else if (i < HeaderRows)
             {
                 for (int j = 0; j < columns; j++) ReadCell(binder, reader, i, j);
             }
@@ -105,10 +109,15 @@ public class GameTableManager
     /// <summary>Empties the registry; the tables' registry indexes are left as they were.</summary>
     public void Destroy() => __gameTables.Clear();
 
-    /// <summary>A header that promises more cells than the asset could hold is damage, not a short read.</summary>
+    /// <summary>
+    /// A header that promises more cells than the asset could hold is damage, not a short read. Rows
+    /// without cells take no bytes, so their count is bounded apart: without an id column every data
+    /// row has the id 0, and a second one would repeat it.
+    /// </summary>
     static void CheckHeader(BinaryReader reader, int rows, int columns)
     {
         if (columns < 0) throw new InvalidDataException($"its header gives {columns} columns");
+        if (columns == 0 && rows > HeaderRows + 1) throw new InvalidDataException($"its header gives {rows} rows without a single cell");
         if (rows <= 0 || columns == 0 || !reader.BaseStream.CanSeek) return;
         long left = reader.BaseStream.Length - reader.BaseStream.Position;
         if ((long)rows * columns * CellLengthBytes > left)

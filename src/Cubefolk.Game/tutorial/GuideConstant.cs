@@ -56,4 +56,14 @@ public static class GuideConstant
     public const int SLABSTONE_PASS = 47;
     public const int GUIDE_FINISH = 48;
     public const int GUIDE_END = 49;
+
+    /// <summary>Levels that teach something: the first ones and a few later levels that bring in a new figure.</summary>
+    static readonly int[] LaterGuideLevels = { 9, 10, 17, 19, 29, 30 };
+
+    /// <summary>The level being played is one of the teaching levels.</summary>
+    public static bool IsGuideLevel()
+    {
+        int level = GameManager.instance?.gameLevel ?? 0;
+        return level <= GUIDE_MAX_LEVEL || Array.IndexOf(LaterGuideLevels, level) >= 0;
+    }
 }

@@ -10,6 +10,9 @@ public static partial class MyMiniJSON
     {
         const int End = -1;
 
+        /// <summary>Each level of nesting is a call deeper; far past any real text, and far short of the stack's end.</summary>
+        public const int MaxDepth = 512;
+
         // Year-month-day, with or without a time of day; the writer's own pattern among them.
         static readonly string[] DateFormats =
         {
@@ -20,6 +23,7 @@ public static partial class MyMiniJSON
 
         readonly string text;
         int position;
+        int depth;
 
         Reader(string text) => this.text = text;
 
@@ -29,6 +33,18 @@ public static partial class MyMiniJSON
             reader.EatWhitespace();
             if (reader.Peek() != '{') throw new FormatException("the JSON text does not start with an object");
             return reader.ParseObject();
+        }
+
+        /// <summary>One level deeper until disposed; a stack overflow would end the process, so too deep is a format error.</summary>
+        Level Nest()
+        {
+            if (++depth > MaxDepth) throw new FormatException($"the JSON text nests deeper than {MaxDepth} levels");
+            return new Level(this);
+        }
+
+        readonly struct Level(Reader reader) : IDisposable
+        {
+            public void Dispose() => reader.depth--;
         }
 
         int Peek() => position < text.Length ? text[position] : End;
@@ -85,6 +101,7 @@ public static partial class MyMiniJSON
         /// <summary>A repeated key keeps the later value; a missing colon or an early end gives null.</summary>
         Dictionary<string, object?>? ParseObject()
         {
+            using var level = Nest();
             var map = new Dictionary<string, object?>();
             Skip();
             while (true)
@@ -106,6 +123,7 @@ public static partial class MyMiniJSON
 
         List<object?>? ParseArray()
         {
+            using var level = Nest();
             var list = new List<object?>();
             Skip();
             while (true)
@@ -135,6 +153,11 @@ public static partial class MyMiniJSON
                 case TOKEN.NUMBER: return ParseNumber();
                 case TOKEN.TRUE: return true;
                 case TOKEN.FALSE: return false;
+                case TOKEN.COLON:
+                    // The one token that is not consumed when it is read; left there, an array would
+                    // read it again for ever.
+                    Skip();
+                    return null;
                 default: return null;
             }
         }

@@ -33,7 +33,8 @@ public static partial class MyMiniJSON
 
     /// <summary>
     /// The object in <paramref name="text"/>, null for no text or a malformed object. Throws
-    /// <see cref="FormatException"/> when the text does not start with an object or ends inside an escape.
+    /// <see cref="FormatException"/> when the text does not start with an object, ends inside an escape or
+    /// nests deeper than 512 levels.
     /// </summary>
     public static Dictionary<string, object?>? Deserialize(string? text) => text == null ? null : Reader.Read(text);
 }

@@ -100,8 +100,10 @@ public sealed class HudTests : IDisposable
         Assert.Equal("149", PanelSteps.TextOf(Hud, "textItem2Num"));
         Assert.Equal(used + 1, GameManager.Player.tipsItemCount);
 
-        Hud.ShowPromptHandler(new PromptData { imgName = "none" });
-        Assert.True(PanelSteps.Shown(Hud, "TipsFrameObject"));
+        // The board tours the hint's figures, then hands the entry to the HUD.
+        Assert.True(PlayerSettings.FaceRotation);
+        game.Host.RunUntil(() => PanelSteps.Shown(Hud, "TipsFrameObject"), what: "the hint picture");
+        Assert.False(PlayerSettings.FaceRotation);
         Hud.OnUseItem(2);
         Assert.Contains(LanguageTable.GetLanguageText(490027), Alerts());
         Assert.Equal(149, GameManager.Player.tipsItemNum);

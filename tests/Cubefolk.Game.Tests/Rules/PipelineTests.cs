@@ -96,7 +96,7 @@ public class PipelineTests
     }
 
     [Fact]
-    public void On_the_shipped_third_level_the_hero_takes_the_sword_then_strikes_the_archer_a_turn_brings_beside_him()
+    public void On_the_shipped_third_level_the_hero_takes_the_sword_then_strikes_the_archer_he_is_turned_beside()
     {
         using var log = new LogCapture();
         using var game = new GameFixture();
@@ -104,14 +104,15 @@ public class PipelineTests
         var board = game.Level(3);
         var hero = board.player!;
 
-        game.StillTurn(board);
+        // The middle north-south layer carries the hero down the west face, beside the sword.
+        game.Turn(board, 2, 90, 1);
         Assert.Equal(new[] { NpcTable.SWORD_ID }, hero.Bag());
         Assert.Equal(new[] { NpcTable.SWORD_ID }, game.Strip());
         Assert.NotNull(hero.ItemList[0].itemImg!.Sprite);
         Assert.Contains(board.RangeWarns, w => w.GameObject.ActiveSelf);
 
-        // The middle east-west layer carries the archer from the north face to the middle of the top.
-        game.Turn(board, 0, -90, 1);
+        // The middle row carries him round to the north face, beside the archer.
+        game.Turn(board, 1, 90, 1);
         Assert.Equal(311, hero.killId);
         Assert.DoesNotContain(board.cubeletInfos, i => i.Type == RoleType.ENEMY);
         Assert.Empty(hero.Bag());

@@ -15,7 +15,7 @@ static class RuleBoard
 
     /// <summary>Adds (or rewrites) an NPC row; the model is a figure name of the catalogue.</summary>
     public static NpcConfig Npc(this GameFixture game, int id, NpcType kind, string model, string contain = "-1",
-        string trigger = "-1", string link = "-1", int isDespear = 1, string icon = "-1")
+        string trigger = "-1", string link = "-1", int isDespear = 1, string icon = "-1", string active = "-1")
     {
         var table = GameTableManager.instance.GetTable<NpcTable>()!;
         var row = table.getConfig(id) ?? NewRow(table, id);
@@ -24,6 +24,7 @@ static class RuleBoard
         row.Contain = contain;
         row.Trigger = trigger;
         row.Link = link;
+        row.Active = active;
         row.IsDespear = isDespear;
         row.Icon = icon;
         row.triggerNpcList.Clear();
@@ -36,7 +37,7 @@ static class RuleBoard
 
     /// <summary>Enters a level whose row has this board, goal and step budget, and returns its board.</summary>
     public static BigCube Play(this GameFixture game, string map, int level = PlainLevel, int winType = 0, string winValue = "-1",
-        string star = "30#20#10")
+        string star = "30#20#10", string prompt = "-1", string dialog = "-1")
     {
         var table = GameTableManager.instance.GetTable<GameLevelTable>()!;
         var row = table.getConfig(level) ?? NewRow(table, level);
@@ -44,8 +45,8 @@ static class RuleBoard
         row.WinType = winType;
         row.WinValue = winValue;
         row.Star = star;
-        row.Prompt = "-1";
-        row.Dialog = "-1";
+        row.Prompt = prompt;
+        row.Dialog = dialog;
         row.LevelData = map;
         row.starList.Clear();
         row.winValueList.Clear();

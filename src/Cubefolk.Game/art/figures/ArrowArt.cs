@@ -15,6 +15,8 @@ public static class ArrowArt
     {
         pointer ??= PointerMesh();
         var root = new GameObject("Arrow", parent: parent);
+        // Large enough to find at a glance on a 3-board seen whole.
+        root.Transform.LocalScale = new Vector3(1.7f);
         root.AddComponent<Arrow>();
         var rig = root.AddComponent<FigureRig>();
         var tip = new GameObject("Pointer", parent: root.Transform);

@@ -251,8 +251,7 @@ public partial class GamePanel : Behaviour
     {
         OnCloseConfirmUseItemDialog(true);
         if (BoardBusy) return;
-        // The level list belongs to the home screens; until it is there the button says so.
-        MessageBox.ShowAlertMessage(LanguageTable.GetLanguageText(490023));
+        SelectGameLevelPanel.CreatePanel();
     }
 
     /// <summary>Writes the board layout to the log, for the level editor.</summary>

@@ -1,0 +1,71 @@
+using System.Diagnostics;
+using Cubefolk.Desktop;
+using Engine;
+using Login;
+
+namespace Cubefolk.Bench;
+
+/// <summary>
+/// Start-up: the time from starting a process to its first drawn login frame, against a process that
+/// opens the same window with bare raylib and draws one frame. Each side is started five times,
+/// alternately; the medians are compared. Both run without sound and without a log file.
+/// </summary>
+static class StartupBench
+{
+    const string GameChild = "startup-game";
+    const string BareChild = "startup-bare";
+    const string Drawn = "drawn";
+    const int Runs = 5;
+
+    public static bool IsChild(string command) => command is GameChild or BareChild;
+
+    public static int Run(string[] args)
+    {
+        var game = new List<double>();
+        var bare = new List<double>();
+        for (int i = 0; i < Runs; i++)
+        {
+            bare.Add(TimeChild(BareChild));
+            game.Add(TimeChild(GameChild));
+        }
+        double g = Stats.Median(game), b = Stats.Median(bare);
+        Stats.Line("game, to the first drawn login frame", $"{Stats.F(g, "0")} ms (median of {Runs})");
+        Stats.Line("bare raylib, to its first drawn frame", $"{Stats.F(b, "0")} ms (median of {Runs})");
+        Stats.Line("ratio game / bare", Stats.F(g / b));
+        return 0;
+    }
+
+    public static int RunChild(string command)
+    {
+        var options = new DesktopOptions { RememberWindow = false, Sound = false, LogFile = false };
+        if (command == BareChild)
+        {
+            using var bare = new BareRaylib(options.Width, options.Height, options.Title);
+            bare.DrawFrame(0, 0, 0);
+        }
+        else
+        {
+            using var host = new DesktopHost(options);
+            GameLauncher.Launch(host);
+            while (host.RunFrame() && GameObject.FindObjectOfType<LoginMainPanel>() == null)
+            {
+            }
+            // The frame that drew the login panel is presented at the start of the next one.
+            host.RunFrame();
+        }
+        Console.WriteLine(Drawn);
+        Console.Out.Flush();
+        return 0;
+    }
+
+    static double TimeChild(string command)
+    {
+        var clock = Stopwatch.StartNew();
+        using var process = Child.Start(command);
+        for (var line = process.StandardOutput.ReadLine(); line != Drawn; line = process.StandardOutput.ReadLine())
+            if (line == null) throw new InvalidOperationException($"{command} ended before drawing a frame");
+        double elapsed = clock.Elapsed.TotalMilliseconds;
+        process.WaitForExit();
+        return elapsed;
+    }
+}
