@@ -46,7 +46,6 @@ public static class LabStateFields
         StateField.Ids<BigCube>("promptIndexList", b => b.promptIndexList),
         StateField.Number<BigCube>("promptIndex", b => b.promptIndex, (b, v) => b.promptIndex = v),
         StateField.Flag<BigCube>("promptFlag", b => b.promptFlag, (b, v) => b.promptFlag = v),
-        StateField.Number<BigCube>("curPromptIndex", b => b.curPromptIndex, (b, v) => b.curPromptIndex = v),
         StateField.Number<BigCube>("formInfo.type", b => b.formInfo.type, (b, v) => b.formInfo.type = v),
         StateField.Ids<BigCube>("formInfo.npclist", b => b.formInfo.npclist),
         StateField.Flag<BigCube>("guideEnterWarnArea", b => b.guideEnterWarnArea, (b, v) => b.guideEnterWarnArea = v),
