@@ -64,6 +64,7 @@ public partial class BigCube
         InitGameLevelInfo();
         UpdateRangeWarns();
         PlaceCameraAtPlayer();
+        StartOpening();
     }
 
     public void CreateCube()
