@@ -14,7 +14,7 @@ public partial class GuideCompletionConditionDialog
         UiKit.Dim(root);
         var dialog = root.GameObject.AddComponent<GuideCompletionConditionDialog>();
 
-        var goal = UiKit.Card(root, "GoalCard", new Vector2(0.5f, 0.5f), new Vector2(0, 330), new Vector2(900, 460));
+        var goal = UiKit.Card(root, "GoalCard", new Vector2(0.5f, 0.5f), new Vector2(0, 170), new Vector2(900, 460));
         goal.GetComponent<Image>()!.Color = Palette.Paper;
         UiKit.Ribbon(goal, "Title", "Level goal", new Vector2(0, 56), new Vector2(480, 116), Palette.Leaf, Palette.LeafDark);
         var target = UiKit.Place(goal, "Target", new Vector2(0.5f, 1f), new Vector2(0, -90), new Vector2(170, 170));
