@@ -30,6 +30,9 @@ public abstract partial class SlitherPanel : GuidePanel
 
     public Vector2 StrokeEnd { get; private set; }
 
+    /// <summary>The outward normal of the face the stroke is drawn on.</summary>
+    public Vector3 StrokeFace { get; private set; }
+
     /// <summary>The swipe this overlay stands for when the step names none (outside the slide steps).</summary>
     protected abstract GuideSwipe Nominal { get; }
 
@@ -73,6 +76,7 @@ public abstract partial class SlitherPanel : GuidePanel
         var (plus, minus) = swipe.FaceNormals;
         var eye = camera.Transform.Position - centre;
         var normal = Vector3.Dot(plus, eye) >= Vector3.Dot(minus, eye) ? plus : minus;
+        StrokeFace = normal;
         float half = board.smallCubes.GetLength(0) / 2f;
         var faceCentre = centre + normal * half;
         var reach = swipe.Drag * half * StrokeReach;
