@@ -107,7 +107,7 @@ public static class GuideKit
     {
         var glow = UiKit.Place(parent, name, anchor, position, size);
         if (pivot != null) glow.Pivot = pivot.Value;
-        var image = UiKit.Panel(glow, Palette.Gold.WithAlpha(0.35f), Math.Min(size.X, size.Y) / 2, hits: false);
+        var image = UiKit.Panel(glow, Palette.Gold.WithAlpha(0.35f), Math.Min(Math.Min(size.X, size.Y) / 2, 80), hits: false);
         Breathe(glow.GameObject, p =>
         {
             image.Color = Palette.Gold.WithAlpha(0.2f + 0.3f * p);

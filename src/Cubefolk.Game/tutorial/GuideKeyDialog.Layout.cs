@@ -14,8 +14,8 @@ public partial class GuideKeyDialog
         var root = UiKit.Fill(parent!, "GuideKeyDialog");
         UiKit.Dim(root);
         var dialog = root.GameObject.AddComponent<GuideKeyDialog>();
-        var key = GuideKit.KeyCard(root, new Vector2(0.5f, 0.5f), new Vector2(0, 300), new Vector2(920, 500), out dialog.dialogContext);
-        GuideKit.Highlight(root, "Glow", new Vector2(0.5f, 0.5f), new Vector2(0, 300), new Vector2(980, 560)).SetAsFirstSibling();
+        var key = GuideKit.KeyCard(root, new Vector2(0.5f, 0.5f), new Vector2(0, 200), new Vector2(920, 500), out dialog.dialogContext);
+        GuideKit.Highlight(root, "Glow", new Vector2(0.5f, 0.5f), new Vector2(0, 200), new Vector2(970, 550)).SetAsFirstSibling();
         root.FindDeep("Dim")!.SetAsFirstSibling();
         var card = GuideKit.SpeechCard(root, "Card", new Vector2(0.5f, 0f), new Vector2(0, 60), new Vector2(1000, 420), out dialog.ContentText);
         dialog.ContentText.RectTransform!.Stretch(0, 110, 0, 0);

@@ -13,14 +13,17 @@ public partial class TurnRubikCubePanel
 
     public static void RegisterLayout(ResourceRegistry resources) => resources.RegisterPrefab(ResPath, BuildLayout);
 
-    /// <summary>Under the board, where a press lands beside it: an arc with a head at each end and a hand sweeping along it.</summary>
+    /// <summary>Above the board, where a press misses it: an arc with a head at each end and a hand sweeping under it.</summary>
     static GameObject BuildLayout(Transform? parent)
     {
         var root = UiKit.Fill(parent!, "TurnRubikCubePanel");
         var panel = root.GameObject.AddComponent<TurnRubikCubePanel>();
-        var area = UiKit.Place(root, "Sweep", new Vector2(0.5f, 0f), new Vector2(0, 560), new Vector2(SweepWidth + 200, 300));
-        UiKit.Icon(area, "ArcShade", GuideSprites.Orbit, new Vector2(0, -8), SweepWidth + 120, Palette.Shadow.WithAlpha(0.4f));
-        UiKit.Icon(area, "Arc", GuideSprites.Orbit, Vector2.Zero, SweepWidth + 120, Palette.Paper);
+        var area = UiKit.Place(root, "Sweep", new Vector2(0.5f, 1f), new Vector2(0, -580), new Vector2(SweepWidth + 200, 300));
+        var arcs = UiKit.Place(area, "Arcs", new Vector2(0.5f, 0.5f), new Vector2(0, 60), new Vector2(SweepWidth + 120, SweepWidth + 120));
+        // Upside down: the way round the far side of the cube.
+        arcs.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI);
+        UiKit.Icon(arcs, "ArcShade", GuideSprites.Orbit, new Vector2(0, 8), SweepWidth + 120, Palette.Shadow.WithAlpha(0.4f));
+        UiKit.Icon(arcs, "Arc", GuideSprites.Orbit, Vector2.Zero, SweepWidth + 120, Palette.Paper);
         var hand = UiKit.Place(area, "Finger", new Vector2(0.5f, 0.5f), new Vector2(0, -40), new Vector2(8, 8));
         var glove = UiKit.Place(hand, "Glove", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(190, 190));
         glove.Pivot = new Vector2(0.42f, 0.92f);
@@ -36,6 +39,6 @@ public partial class TurnRubikCubePanel
         if (sweepHand == null) return;
         float p = time % SweepTime / SweepTime;
         float x = -MathF.Cos(p * MathF.Tau) * SweepWidth / 2;
-        sweepHand.AnchoredPosition = new Vector2(x, -40 - 30 * MathF.Sin(p * MathF.PI * 2) * MathF.Sin(p * MathF.PI * 2));
+        sweepHand.AnchoredPosition = new Vector2(x, -20 + 30 * MathF.Sin(p * MathF.PI * 2) * MathF.Sin(p * MathF.PI * 2));
     }
 }
