@@ -57,7 +57,9 @@ public sealed class GameFixture : IDisposable
         Root.gameLevel = level;
         var old = Root.bigCubeInstance;
         Root.SetGameState(GameState.GAME_WAR);
-        Host.RunUntil(() => Root.bigCubeInstance != null && Root.bigCubeInstance != old, 3, $"level {level} built");
+        // Built, and its opening over or waiting for the player to read a tutorial dialog.
+        Host.RunUntil(() => Root.bigCubeInstance != null && Root.bigCubeInstance != old
+                            && (!Root.bigCubeInstance.IsOpening || PlayerSettings.IsGameDialog), 3, $"level {level} built");
         return Root.bigCubeInstance!;
     }
 

@@ -19,6 +19,7 @@ public static class GameContent
         EffectArt.Register(resources);
         ItemIcons.Register(resources);
         Guide.GuideEnterWarnAreaDialog.RegisterLayout(resources);
+        Guide.GuidePanels.Register(resources);
         IconSprites.Register(resources);
         WinEffect.Register(resources);
         MessageBox.RegisterLayout(resources);

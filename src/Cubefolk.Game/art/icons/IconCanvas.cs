@@ -4,9 +4,9 @@ using Engine;
 namespace Cubefolk.Art;
 
 /// <summary>
-/// Paints small icons from signed distance shapes (negative inside, in pixels): each shape goes
-/// down with a dark outline and smooth edges, later shapes over earlier ones. Shapes are given in
-/// the coordinates of a <see cref="Size"/>-pixel icon; a larger canvas paints them finer.
+/// Paints small icons from signed distance shapes (negative inside, in units of a
+/// <see cref="Size"/>-unit square): each shape goes down with a dark outline and smooth edges, later
+/// shapes over earlier ones. A larger canvas paints the same shapes with more pixels, for pictures shown large.
 /// </summary>
 public sealed class IconCanvas
 {
@@ -24,6 +24,14 @@ public sealed class IconCanvas
     {
         this.pixelSize = pixelSize;
         scale = (float)pixelSize / Size;
+        pixels = new Color[pixelSize * pixelSize];
+    }
+
+    /// <param name="scale">Pixels per unit of the <see cref="Size"/>-unit square.</param>
+    public IconCanvas(float scale)
+    {
+        this.scale = scale;
+        pixelSize = (int)MathF.Round(Size * scale);
         pixels = new Color[pixelSize * pixelSize];
     }
 

@@ -257,10 +257,12 @@ public partial class GamePanel : Behaviour
     /// <summary>Writes the board layout to the log, for the level editor.</summary>
     public void OnSaveMap() => GameManager.instance?.bigCubeInstance?.SaveMap();
 
+    /// <summary>After every layer turn: the player acted, and the slide steps of the first levels move on (<see cref="GuideSlideSteps"/>).</summary>
     public void TurnCubeEndHandler()
     {
         ThinkTime = 0;
         tipsHand?.SetActive(false);
+        GuideSlideSteps.OnTurnEnd();
     }
 
     public void ShowPromptHandler(PromptData promptData)
@@ -268,6 +270,12 @@ public partial class GamePanel : Behaviour
         if (TipsFrameImg != null)
             TipsFrameImg.Sprite = Resources.Load<Sprite>("UI/Prompt/" + promptData.imgName) ?? Resources.Load<Sprite>(PromptPlaceholderPath);
         TipsFrameObject?.SetActive(true);
+        // The hint lent by the level-5 tutorial is on screen: its first swipe follows.
+        if (GameManager.GuideStep != GuideConstant.USE_TIPS_PROP_CONFIRM) return;
+        GameManager.GuideStep = GuideConstant.SLIDE_CUBE_5_1;
+        TalkingDataMain.OnEvent("第五关1滑动教学开始");
+        ThinkingDataMain.SendTuorialStart("使用提示道具后强制弹出", ThinkingDataMain.TUTORIAL_TYPE_AUTO);
+        UpSlitherPanel.CreatePanel();
     }
 
     public void HidePromptHandler(PromptData promptData)
