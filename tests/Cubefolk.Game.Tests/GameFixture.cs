@@ -63,6 +63,19 @@ public sealed class GameFixture : IDisposable
         return Root.bigCubeInstance!;
     }
 
+    /// <summary>Enters a level and skips its opening (dialogs, lessons), for tests of its rules alone.</summary>
+    public BigCube LevelWithoutLessons(int level)
+    {
+        var board = Level(level);
+        Host.RunUntil(() =>
+        {
+            Guide.GuidePanels.DismissAll();
+            return !board.IsOpening && !PlayerSettings.FaceRotation;
+        }, 5, $"level {level} opened");
+        GameManager.GuideStep = Guide.GuideConstant.GUIDE_END;
+        return board;
+    }
+
     /// <summary>Starts a turn the way input does and runs frames until the board is free again.</summary>
     public void Turn(BigCube board, int axis, float angle, int index)
     {

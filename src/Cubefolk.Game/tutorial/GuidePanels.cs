@@ -6,6 +6,22 @@ namespace Guide;
 /// <summary>Registers the tutorial's pictures and the templates of its panels (the danger warning registers on its own).</summary>
 public static class GuidePanels
 {
+    /// <summary>
+    /// Takes every tutorial panel off the screen at once, without its step handling, and lets the tasks
+    /// that wait on a dialog go on. The level lab and the tests that play a level's rules, not its
+    /// lessons, skip the openings this way.
+    /// </summary>
+    public static void DismissAll()
+    {
+        foreach (var panel in GameObject.FindObjectsOfType<GuidePanel>())
+        {
+            panel.GameObject.SetActive(false);
+            GameObject.Destroy(panel.GameObject);
+        }
+        PlayerSettings.IsGameDialog = false;
+        GameManager.IsStartGame = true;
+    }
+
     public static void Register(ResourceRegistry resources)
     {
         GuideSprites.Register(resources);

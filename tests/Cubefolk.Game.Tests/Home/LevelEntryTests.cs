@@ -145,9 +145,10 @@ public sealed class LevelEntryTests : IDisposable
     {
         HomeSteps.Progress(0, (3, 2));
         game.Host.Step();
-        game.Root.gameLevel = 3;
+        // Level 11 teaches nothing, so no lesson covers the HUD.
+        game.Root.gameLevel = 11;
         game.Root.SetGameState(GameState.GAME_WAR);
-        game.Host.RunUntil(() => GameManager.IsStartGame, 3, "level 3");
+        game.Host.RunUntil(() => GameManager.IsStartGame && game.Root.bigCubeInstance?.IsOpening == false, 3, "level 11");
         int stamina = GameManager.Player.ps;
 
         Assert.True(game.Host.Click("LevelListButton"));

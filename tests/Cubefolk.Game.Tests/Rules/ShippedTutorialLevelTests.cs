@@ -40,7 +40,7 @@ public class ShippedTutorialLevelTests
     {
         using var game = new GameFixture(instant: true);
         game.Host.Step();
-        var board = game.Level(level);
+        var board = game.LevelWithoutLessons(level);
 
         for (int i = 0; i < turns.Length; i++)
         {

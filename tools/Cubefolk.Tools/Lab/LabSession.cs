@@ -81,9 +81,15 @@ public sealed class LabSession : IDisposable
         Root.gameLevel = level;
         var old = Root.bigCubeInstance;
         Root.SetGameState(GameState.GAME_WAR);
-        Host.RunUntil(() => Root.bigCubeInstance != null && Root.bigCubeInstance != old && GameManager.IsStartGame, 5, $"level {level} built");
-        Host.RunUntil(() => !PlayerSettings.FaceRotation, 5, $"level {level} ready for a turn");
+        Host.RunUntil(() => Root.bigCubeInstance != null && Root.bigCubeInstance != old, 5, $"level {level} built");
         var board = Root.bigCubeInstance!;
+        // The lab plays a level's rules, not its lessons: the opening's dialogs are dismissed as they come.
+        Host.RunUntil(() =>
+        {
+            GuidePanels.DismissAll();
+            return !board.IsOpening && !PlayerSettings.FaceRotation && GameManager.IsStartGame;
+        }, 5, $"level {level} ready for a turn");
+        GameManager.GuideStep = GuideConstant.GUIDE_END;
         board.rotationTime = 0;
         board.toPlayerRotationTime = 0;
         board.toTargetRotationTime = 0;
