@@ -72,6 +72,7 @@ public static class LevelChecks
             faults.Add($"{table}: cannot be won within its budget of {budget} steps (every board reachable in {budget} turns was searched)");
         else
             faults.Add($"{table}: no win found within {result.DepthReached - 1} turns; the search gave up after {result.StatesSearched:N0} states");
+        if (TutorialChecks.Applies(level)) TutorialChecks.Check(session, level, table, budget, faults);
         return Report(level, alt, row, board.smallCubes.GetLength(0), shortest, result.StatesSearched, clock, faults);
     }
 

@@ -30,6 +30,12 @@ public sealed class LevelSolver
     /// </summary>
     public bool StopAtWin { get; init; } = true;
 
+    /// <summary>
+    /// The turns allowed at each depth (1 for the first turn), when only some are: the lessons of the
+    /// first levels accept one kind of swipe per step. Null allows every turn at every depth.
+    /// </summary>
+    public Func<int, IReadOnlyList<Move>>? MovesAt { get; init; }
+
     /// <summary>The most memory the kept boards may take (about); beyond it the search gives up.</summary>
     public long MaxBytes { get; init; } = 1L << 30;
 
@@ -58,9 +64,10 @@ public sealed class LevelSolver
                 depth++;
                 var next = new List<(BoardSnapshot State, int Node)>();
                 long frontierBytes = 0;
+                var allowed = MovesAt?.Invoke(depth) ?? moves;
                 foreach (var (state, node) in frontier)
                 {
-                    foreach (var move in moves)
+                    foreach (var move in allowed)
                     {
                         if (states >= maxStates || (timeLimit is { } limit && clock.Elapsed > limit))
                         {
