@@ -267,8 +267,7 @@ public partial class GamePanel : Behaviour
 
     public void ShowPromptHandler(PromptData promptData)
     {
-        if (TipsFrameImg != null)
-            TipsFrameImg.Sprite = Resources.Load<Sprite>("UI/Prompt/" + promptData.imgName) ?? Resources.Load<Sprite>(PromptPlaceholderPath);
+        if (TipsFrameImg != null) HintPicture.Show(TipsFrameImg, promptData);
         TipsFrameObject?.SetActive(true);
         // The hint lent by the level-5 tutorial is on screen: its first swipe follows.
         if (GameManager.GuideStep != GuideConstant.USE_TIPS_PROP_CONFIRM) return;
