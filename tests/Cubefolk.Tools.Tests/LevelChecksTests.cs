@@ -78,4 +78,20 @@ public class LevelChecksTests
         Assert.Contains("level 4 alt: no win", lines);
         Assert.Equal("1 of 2 boards pass; 91 states searched", lines[^1]);
     }
+
+    [Fact]
+    public void Boards_checked_by_worker_processes_give_the_reports_of_one_process()
+    {
+        // A few of the shipped boards; CI checks them all with the command itself.
+        List<(int Level, bool Alt)> boards;
+        using (new LabSession()) boards = LevelChecks.Boards().Take(5).ToList();
+
+        var alone = CheckLevelsCommand.Check(boards, jobs: 1, maxStates: 100_000);
+        var spread = CheckLevelsCommand.Check(boards, jobs: 3, maxStates: 100_000);
+
+        Assert.NotEmpty(boards);
+        Assert.Equal(alone.Select(Summary), spread.Select(Summary));
+    }
+
+    static string Summary(BoardReport r) => $"{r.Name} {r.Size} {r.Goal} {r.Budget} {r.Stars} {r.Shortest} {r.States} {string.Join("; ", r.Faults)}";
 }

@@ -26,7 +26,8 @@ public static class BenchCommand
             Console.Error.WriteLine("usage: Cubefolk.Tools bench " + Usage);
             return 2;
         }
-        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0:N0} states/s on one core", rate));
+        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0:N0} states/s on one core", rate) +
+                          (SolverBench.LastStatesPerCpuSecond is { } cpu ? string.Format(CultureInfo.InvariantCulture, " ({0:N0} per second of its processor time)", cpu) : ""));
         return 0;
     }
 }

@@ -17,6 +17,9 @@ public static class CheckLevelsCommand
 
     const string WorkerFlag = "--worker";
 
+    /// <summary>Starts a worker's answer line, so that anything else the game may print is passed over.</summary>
+    const string AnswerMark = "report ";
+
     public static int Run(string[] args)
     {
         int jobs = Environment.ProcessorCount;
@@ -44,12 +47,15 @@ public static class CheckLevelsCommand
         }
         jobs = Math.Min(jobs, Math.Max(1, boards.Count));
         Console.Error.WriteLine($"checking {boards.Count} boards with {jobs} job{(jobs == 1 ? "" : "s")}");
-        var progress = new ProgressBar(boards.Count);
-        var reports = jobs == 1 ? InProcess(boards, maxStates, progress) : WithWorkers(boards, jobs, maxStates, progress);
+        var reports = Check(boards, jobs, maxStates, new ProgressBar(boards.Count));
         foreach (int id in orphans) reports.Add(new BoardReport { Level = id, Faults = { $"GameLevel row {id}: an alternative board without its level row {id - 10000}" } });
         Console.WriteLine(ReportTable.Render(reports));
         return reports.All(r => r.Passed) ? 0 : 1;
     }
+
+    /// <summary>Checks the boards, in this process for one job, otherwise spread over that many worker processes; the reports keep the boards' order.</summary>
+    public static List<BoardReport> Check(IReadOnlyList<(int Level, bool Alt)> boards, int jobs, long maxStates, ProgressBar? progress = null) =>
+        jobs <= 1 ? InProcess(boards, maxStates, progress) : WithWorkers(boards, jobs, maxStates, progress);
 
     /// <summary>Checks the boards one after another in this process.</summary>
     public static List<BoardReport> InProcess(IReadOnlyList<(int Level, bool Alt)> boards, long maxStates, ProgressBar? progress = null)
@@ -98,7 +104,7 @@ public static class CheckLevelsCommand
                 var parts = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
                 if (parts.Length != 2 || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int level)) continue;
                 var report = CheckOne(ref session, level, parts[1] == "1", maxStates);
-                Console.Out.WriteLine(JsonSerializer.Serialize(report));
+                Console.Out.WriteLine(AnswerMark + JsonSerializer.Serialize(report));
                 Console.Out.Flush();
             }
         }
@@ -109,7 +115,7 @@ public static class CheckLevelsCommand
         return 0;
     }
 
-    static List<BoardReport> WithWorkers(List<(int Level, bool Alt)> boards, int jobs, long maxStates, ProgressBar progress)
+    static List<BoardReport> WithWorkers(IReadOnlyList<(int Level, bool Alt)> boards, int jobs, long maxStates, ProgressBar? progress)
     {
         var results = new BoardReport?[boards.Count];
         int next = -1;
@@ -127,17 +133,19 @@ public static class CheckLevelsCommand
                 {
                     process.StandardInput.WriteLine($"{level} {(alt ? 1 : 0)}");
                     process.StandardInput.Flush();
-                    var answer = process.StandardOutput.ReadLine();
+                    string? answer;
+                    do answer = process.StandardOutput.ReadLine();
+                    while (answer != null && !answer.StartsWith(AnswerMark, StringComparison.Ordinal));
                     report = answer == null
                         ? new BoardReport { Level = level, Alt = alt, Faults = { "the worker process ended without an answer" } }
-                        : JsonSerializer.Deserialize<BoardReport>(answer)!;
+                        : JsonSerializer.Deserialize<BoardReport>(answer[AnswerMark.Length..])!;
                 }
                 catch (Exception e) when (e is IOException or JsonException)
                 {
                     report = new BoardReport { Level = level, Alt = alt, Faults = { $"the worker process failed: {e.Message}" } };
                 }
                 results[index] = report;
-                lock (gate) progress.Step(report.Name);
+                lock (gate) progress?.Step(report.Name);
             }
             process.StandardInput.Close();
             process.WaitForExit();

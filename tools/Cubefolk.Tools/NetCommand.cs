@@ -15,17 +15,11 @@ public static class NetCommand
             return 2;
         }
         using var session = new LabSession();
-        if (LabSession.Row(level, alt) is not { } levelRow)
-        {
-            Console.Error.WriteLine($"no level row {level + (alt ? 10000 : 0)}");
-            return 1;
-        }
-        var board = session.Enter(level, alt);
+        if (!LevelArgs.TryEnter(session, level, alt, out var levelRow, out var board)) return 1;
         int n = board.smallCubes.GetLength(0);
         Console.WriteLine($"Level {LevelText.BoardName(level, alt)} ({n}x{n}x{n}): {LevelText.Goal(levelRow)}; budget {levelRow.GetStar(0)} steps, stars at {LevelText.Stars(levelRow)} steps");
         Console.WriteLine();
         Console.WriteLine(BoardNet.Draw(board));
-        foreach (var error in session.Errors) Console.Error.WriteLine("error: " + error);
         return session.Errors.Count == 0 ? 0 : 1;
     }
 }

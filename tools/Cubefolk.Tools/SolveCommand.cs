@@ -15,13 +15,7 @@ public static class SolveCommand
             return 2;
         }
         using var session = new LabSession();
-        var row = LabSession.Row(level, alt);
-        if (row == null)
-        {
-            Console.Error.WriteLine($"no level row {level + (alt ? 10000 : 0)}");
-            return 1;
-        }
-        var board = session.Enter(level, alt);
+        if (!LevelArgs.TryEnter(session, level, alt, out var row, out var board)) return 1;
         int budget = row.GetStar(0);
         int depth = options.TryGetValue("--max-depth", out var d) ? Math.Min(d, budget) : budget;
         long maxStates = options.TryGetValue("--max-states", out var s) ? s : long.MaxValue;

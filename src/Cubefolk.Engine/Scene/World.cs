@@ -30,10 +30,10 @@ public sealed class World
 
     internal IReadOnlyList<Behaviour> Behaviours => behaviours;
 
-    /// <summary>The canvases in creation order (destroyed ones linger until the end of the frame).</summary>
+    /// <summary>The canvases in creation order; destroyed ones may linger a while, to be passed by.</summary>
     internal IReadOnlyList<Canvas> Canvases => canvases;
 
-    /// <summary>The cameras in creation order (destroyed ones linger until the end of the frame).</summary>
+    /// <summary>The cameras in creation order; destroyed ones may linger a while, to be passed by.</summary>
     internal IReadOnlyList<Camera> Cameras => cameras;
 
     internal void AddRoot(GameObject obj) => roots.Add(obj);

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using Engine;
 using Guide;
 using Table;
@@ -34,23 +35,28 @@ public partial class BigCube
         {
             if (info.Type != RoleType.ENEMY) continue;
             var row = RowOf(RoleOf(info));
-            if (row != null) ShowWarns(info, d => InWarnRange(row.NpcType, d));
+            if (row != null) ShowWarns(info, row.NpcType);
         }
         foreach (var info in cubeletInfos)
         {
             if (info.Type != RoleType.HOLD_MACHINE || RoleOf(info) is not HoldMachine machine || machine.IsOff) continue;
-            if (RowOf(machine)?.NpcType == NpcType.MACHINE_NEED_HOLD) ShowWarns(info, d => d > 0 && d <= MachineReach);
+            if (RowOf(machine)?.NpcType == NpcType.MACHINE_NEED_HOLD) ShowWarns(info, NpcType.MACHINE_NEED_HOLD);
         }
         for (int i = 0; i < RangeWarns.Count; i++) RangeWarns[i].GameObject.SetActive(warnShown[i]);
     }
 
-    void ShowWarns(CubeletInfo source, Func<float, bool> reaches)
+    /// <summary>Marks the faces on the source's side that an enemy of that kind, or a running machine, reaches.</summary>
+    void ShowWarns(CubeletInfo source, NpcType kind)
     {
+        var side = source.Cubelet.direction;
+        var from = source.smallCube.Transform.Position;
         for (int i = 0; i < RangeWarns.Count; i++)
         {
             var warn = RangeWarns[i];
-            if (warn.Cubelet == null || warn.SmallCube == null || warn.Cubelet.direction != source.Cubelet.direction) continue;
-            if (reaches(Distance(warn.SmallCube, source.smallCube))) warnShown[i] = true;
+            if (warn.Cubelet == null || warn.SmallCube == null || warn.Cubelet.direction != side) continue;
+            float d = Vector3.Distance(warn.SmallCube.Transform.Position, from);
+            bool reached = kind == NpcType.MACHINE_NEED_HOLD ? d > 0 && d <= MachineReach : InWarnRange(kind, d);
+            if (reached) warnShown[i] = true;
         }
     }
 

@@ -23,14 +23,22 @@ public sealed partial class BoardStateKeeper
     {
         ClearLeftovers();
         RestoreCubes(snapshot);
-        PackedInts.Unpack(snapshot.Logic, unpacked);
-        var logic = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(unpacked);
-        int at = RestoreRoles(logic);
-        foreach (var field in keyedRun) at = WriteField(field, OwnerOf(field), logic, at);
-        foreach (var field in unkeyedRun) at = WriteField(field, OwnerOf(field), logic, at);
-        var warns = board.RangeWarns;
-        var shown = snapshot.Warns;
-        for (int i = 0; i < warns.Count; i++) warns[i].GameObject.SetActive((shown[i >> 3] & (1 << (i & 7))) != 0);
+        context.KnowFaces(faces);
+        try
+        {
+            PackedInts.Unpack(snapshot.Logic, unpacked);
+            var logic = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(unpacked);
+            int at = RestoreRoles(logic);
+            foreach (var field in keyedRun) at = WriteField(field, OwnerOf(field), logic, at);
+            foreach (var field in unkeyedRun) at = WriteField(field, OwnerOf(field), logic, at);
+            var warns = board.RangeWarns;
+            var shown = snapshot.Warns;
+            for (int i = 0; i < warns.Count; i++) warns[i].GameObject.SetActive((shown[i >> 3] & (1 << (i & 7))) != 0);
+        }
+        finally
+        {
+            context.ForgetFaces();
+        }
         board.currentlyRotating = false;
         PlayerSettings.FaceRotation = false;
         PlayerSettings.Scrambling = false;
@@ -77,6 +85,8 @@ public sealed partial class BoardStateKeeper
     int RestoreRoles(ReadOnlySpan<int> logic)
     {
         GatherRoles(clear: true);
+        // In the snapshot's order, so a role still where it was is found at once.
+        placed.Sort(static (a, b) => a.Loc != b.Loc ? a.Loc.CompareTo(b.Loc) : a.Order.CompareTo(b.Order));
         pool.Clear();
         pool.AddRange(placed);
         taken.Clear();
@@ -92,7 +102,7 @@ public sealed partial class BoardStateKeeper
             int dataId = logic[at + 1];
             var type = (RoleType)logic[at + 2];
             var face = context.CubeletAt(logic[at])!;
-            var role = Take(face, dataId, type) ?? MakeRole(face, dataId, type);
+            var role = Take(j, face, dataId, type) ?? MakeRole(face, dataId, type);
             chosen.Add(role);
             targets.Add(face);
             at = SkipFields(role, logic, at + Header);
@@ -131,8 +141,13 @@ public sealed partial class BoardStateKeeper
     }
 
     /// <summary>A role on the board with that id and class, preferring the one already on that face.</summary>
-    AbstractRole? Take(Cubelet face, int dataId, RoleType type)
+    AbstractRole? Take(int guess, Cubelet face, int dataId, RoleType type)
     {
+        if (guess < pool.Count && !taken[guess] && pool[guess].Face == face && pool[guess].Role.DataId == dataId && pool[guess].Role.RoleType == type)
+        {
+            taken[guess] = true;
+            return pool[guess].Role;
+        }
         int best = -1;
         for (int i = 0; i < pool.Count; i++)
         {

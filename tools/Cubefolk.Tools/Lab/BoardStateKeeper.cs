@@ -63,7 +63,7 @@ public sealed partial class BoardStateKeeper
 
     public StateContext Context => context;
 
-    /// <summary>Reads the live board; <see cref="Key"/> and <see cref="Freeze"/> then describe it.</summary>
+    /// <summary>Reads the live board's roles and fields; <see cref="Key"/> and <see cref="Freeze"/> then describe it.</summary>
     public void Capture()
     {
         GatherRoles();
@@ -84,7 +84,21 @@ public sealed partial class BoardStateKeeper
         foreach (var field in keyedRun) field.Read(OwnerOf(field), context, logic);
         keyedLength = logic.Count;
         foreach (var field in unkeyedRun) field.Read(OwnerOf(field), context, logic);
+    }
 
+    /// <summary>The key of the state last captured.</summary>
+    public StateKey Key => StateKey.Of(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(logic)[..keyedLength]);
+
+    /// <summary>A snapshot of the state last captured (the board must not have changed since).</summary>
+    public BoardSnapshot Freeze()
+    {
+        CaptureCubes();
+        return new BoardSnapshot(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(logic), keyedLength, cubeBytes, faceBytes, warnBits);
+    }
+
+    /// <summary>The cubes, faces and markers of the board as it stands: read only for a snapshot, since the key does not need them.</summary>
+    void CaptureCubes()
+    {
         for (int i = 0; i < cubes.Length; i++)
         {
             var cube = cubes[i];
@@ -97,12 +111,6 @@ public sealed partial class BoardStateKeeper
         for (int i = 0; i < warns.Count; i++)
             if (warns[i].GameObject.ActiveSelf) warnBits[i >> 3] |= (byte)(1 << (i & 7));
     }
-
-    /// <summary>The key of the state last captured.</summary>
-    public StateKey Key => StateKey.Of(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(logic)[..keyedLength]);
-
-    /// <summary>A snapshot of the state last captured.</summary>
-    public BoardSnapshot Freeze() => new(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(logic), keyedLength, cubeBytes, faceBytes, warnBits);
 
     /// <summary>Captures the live board and returns its snapshot.</summary>
     public BoardSnapshot Take()

@@ -12,15 +12,17 @@ public sealed class LevelSolver
 {
     readonly LabSession session;
     readonly BoardStateKeeper keeper;
-    readonly Move[] moves;
 
     public LevelSolver(LabSession session)
     {
         this.session = session;
         var board = session.Board ?? throw new InvalidOperationException("no level entered");
         keeper = new BoardStateKeeper(board, session.Root);
-        moves = Move.All(board.smallCubes.GetLength(0));
+        Moves = Move.All(board.smallCubes.GetLength(0));
     }
+
+    /// <summary>The turns tried from every board, in this order; by default every turn of the board.</summary>
+    public IReadOnlyList<Move> Moves { get; init; }
 
     public BoardStateKeeper Keeper => keeper;
 
@@ -64,7 +66,7 @@ public sealed class LevelSolver
                 depth++;
                 var next = new List<(BoardSnapshot State, int Node)>();
                 long frontierBytes = 0;
-                var allowed = MovesAt?.Invoke(depth) ?? moves;
+                var allowed = MovesAt?.Invoke(depth) ?? Moves;
                 foreach (var (state, node) in frontier)
                 {
                     foreach (var move in allowed)

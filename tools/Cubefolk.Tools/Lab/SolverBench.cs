@@ -39,10 +39,19 @@ public static class SolverBench
         return Measure(session, duration);
     }
 
+    /// <summary>
+    /// The rate of the last measure per second of the search thread's processor time (Linux only):
+    /// unlike the rate per second, it holds when other programs share the machine.
+    /// </summary>
+    public static double? LastStatesPerCpuSecond { get; private set; }
+
     static double Measure(LabSession session, TimeSpan duration)
     {
         var solver = new LevelSolver(session) { StopAtWin = false };
+        var cpu = ThreadCpuClock.Now();
         var result = solver.Solve(int.MaxValue, timeLimit: duration);
+        var used = ThreadCpuClock.Now() - cpu;
+        LastStatesPerCpuSecond = used is { TotalSeconds: > 0 } spent ? result.StatesSearched / spent.TotalSeconds : null;
         return result.StatesPerSecond;
     }
 }

@@ -13,6 +13,10 @@ public sealed class StateContext
 {
     readonly List<AbstractRole> roles = new();
 
+    /// <summary>The faces by place while a board is being put back, when nothing turns.</summary>
+    Cubelet?[] faceTable = Array.Empty<Cubelet?>();
+    bool facesKnown;
+
     public StateContext(BigCube board) => Board = board;
 
     public BigCube Board { get; }
@@ -23,6 +27,22 @@ public sealed class StateContext
     public IReadOnlyList<AbstractRole> Roles => roles;
 
     internal void ClearRoles() => roles.Clear();
+
+    /// <summary>Looks faces up by place from <paramref name="faces"/> until <see cref="ForgetFaces"/>; the cubes must not turn meanwhile.</summary>
+    internal void KnowFaces(IReadOnlyList<Cubelet> faces)
+    {
+        int size = N * N * N * 14;
+        if (faceTable.Length != size) faceTable = new Cubelet?[size];
+        else Array.Clear(faceTable);
+        facesKnown = true;
+        foreach (var face in faces)
+        {
+            int loc = Loc(face);
+            if (loc >= 0 && loc < size) faceTable[loc] = face;
+        }
+    }
+
+    internal void ForgetFaces() => facesKnown = false;
 
     internal void AddRole(AbstractRole role) => roles.Add(role);
 
@@ -49,6 +69,7 @@ public sealed class StateContext
     public Cubelet? CubeletAt(int loc)
     {
         if (loc < 0) return null;
+        if (facesKnown && loc < faceTable.Length && faceTable[loc] is { } known) return known;
         bool inPlay = (loc & 1) == 0;
         int place = loc >> 1;
         var cube = CubeAt(place / 7);
