@@ -78,7 +78,7 @@ public abstract partial class SlitherPanel : GuidePanel
         var normal = Vector3.Dot(plus, eye) >= Vector3.Dot(minus, eye) ? plus : minus;
         StrokeFace = normal;
         float half = board.smallCubes.GetLength(0) / 2f;
-        var faceCentre = centre + normal * half;
+        var faceCentre = centre + normal * half + OffTheSeam(board, centre, normal, swipe.Drag);
         var reach = swipe.Drag * half * StrokeReach;
         StrokeStart = ToScreen(camera, faceCentre - reach);
         StrokeEnd = ToScreen(camera, faceCentre + reach);
@@ -93,6 +93,19 @@ public abstract partial class SlitherPanel : GuidePanel
         Gesture.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * MathF.PI / 180);
         // The glove stays upright whatever the stroke's direction.
         if (Finger != null) Finger.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -degrees * MathF.PI / 180);
+    }
+
+    /// <summary>
+    /// On a board of even size the middle of a face is the seam between two lines of cubes, where a
+    /// press may fall on either; there the stroke runs half a cube over, along the hero's line, which
+    /// is the one the first lesson turns.
+    /// </summary>
+    static Vector3 OffTheSeam(BigCube board, Vector3 centre, Vector3 normal, Vector3 drag)
+    {
+        if (board.smallCubes.GetLength(0) % 2 != 0 || board.playerSmallCube == null) return Vector3.Zero;
+        var across = Vector3.Cross(normal, drag);
+        float side = Vector3.Dot(board.playerSmallCube.Transform.Position - centre, across);
+        return MathF.Abs(side) < 1e-3f ? Vector3.Zero : across * (0.5f * MathF.Sign(side));
     }
 
     static Vector2 ToScreen(Camera camera, Vector3 world)
