@@ -145,10 +145,8 @@ public sealed class LevelEntryTests : IDisposable
     {
         HomeSteps.Progress(0, (3, 2));
         game.Host.Step();
-        // Level 11 teaches nothing, so no lesson covers the HUD.
-        game.Root.gameLevel = 11;
-        game.Root.SetGameState(GameState.GAME_WAR);
-        game.Host.RunUntil(() => GameManager.IsStartGame && game.Root.bigCubeInstance?.IsOpening == false, 3, "level 11");
+        // Level 11 teaches nothing, so once its key hint card is tapped away no lesson covers the HUD.
+        Panels.PanelSteps.EnterLevel(game, 11);
         int stamina = GameManager.Player.ps;
 
         Assert.True(game.Host.Click("LevelListButton"));

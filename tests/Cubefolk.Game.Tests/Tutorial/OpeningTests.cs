@@ -87,6 +87,9 @@ public sealed class OpeningTests : IDisposable
         GameManager.GuideStep = START_LEVEL;
         GameManager.Player.tipsItemNum = 3;
         game.Level(12);
+        // Its key hint card is read and tapped away first.
+        TutorialSteps.Open<GuideDialog>()?.OnClickNext();
+        game.Host.RunUntil(() => !game.Root.bigCubeInstance!.IsOpening, 1, "the opening over");
 
         Assert.Equal(-1, GameManager.GuideStep);
         Assert.Null(TutorialSteps.Open<GuidePanel>());
