@@ -4,8 +4,8 @@ namespace Cubefolk.Game.Tests.Levels;
 
 /// <summary>
 /// The puzzle levels of chapters two and three, and their alternative boards, are won by their
-/// intended turns with three stars, neither sooner nor with a loss on the way. Each turn is
-/// (axis, angle, layer).
+/// intended turns with three stars, neither sooner nor with a loss on the way, and every hint step is
+/// ticked off by then. Each turn is (axis, angle, layer).
 /// </summary>
 public class ChapterTwoThreeLevelTests
 {
@@ -69,5 +69,7 @@ public class ChapterTwoThreeLevelTests
 
         Assert.True(RuleBoard.IsOpen<GameWinPanel>(), $"{which} not won");
         Assert.Equal(3, board.levelConfig!.GetWinStar(GameManager.StepNum));
+        // Every hint step was ticked off on the way, so a hint never points at a step already done.
+        Assert.Equal(board.levelConfig.GetPromptListCount(), board.promptIndexList.Count);
     }
 }
