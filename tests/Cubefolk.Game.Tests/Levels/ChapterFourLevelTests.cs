@@ -25,6 +25,9 @@ public class ChapterFourLevelTests
         // The squire comes to his plate, the crossbow gives up its bow, the soldier falls two apart.
         { 35, false, new[] { new[] { 2, 90, 1 }, new[] { 2, -90, 0 }, new[] { 1, 90, 2 }, new[] { 2, 90, 0 }, new[] { 2, 90, 2 } } },
         { 35, true, new[] { new[] { 2, 90, 1 }, new[] { 1, 90, 2 }, new[] { 2, 90, 0 }, new[] { 2, 90, 2 } } },
+        // The hero waits beside the archer while the hermit and the shepherd meet below; the bell's sword comes to him.
+        { 36, false, new[] { new[] { 1, 90, 2 }, new[] { 2, 90, 1 }, new[] { 1, 90, 2 }, new[] { 0, 90, 2 }, new[] { 2, -90, 2 } } },
+        { 36, true, new[] { new[] { 1, 90, 2 }, new[] { 0, 90, 2 }, new[] { 2, 90, 1 }, new[] { 2, -90, 2 } } },
     };
 
     [Theory]
