@@ -57,8 +57,23 @@ public sealed class GameFixture : IDisposable
         Root.gameLevel = level;
         var old = Root.bigCubeInstance;
         Root.SetGameState(GameState.GAME_WAR);
-        Host.RunUntil(() => Root.bigCubeInstance != null && Root.bigCubeInstance != old, 3, $"level {level} built");
+        // Built, and its opening over or waiting for the player to read a tutorial dialog.
+        Host.RunUntil(() => Root.bigCubeInstance != null && Root.bigCubeInstance != old
+                            && (!Root.bigCubeInstance.IsOpening || PlayerSettings.IsGameDialog), 3, $"level {level} built");
         return Root.bigCubeInstance!;
+    }
+
+    /// <summary>Enters a level and skips its opening (dialogs, lessons), for tests of its rules alone.</summary>
+    public BigCube LevelWithoutLessons(int level)
+    {
+        var board = Level(level);
+        Host.RunUntil(() =>
+        {
+            Guide.GuidePanels.DismissAll();
+            return !board.IsOpening && !PlayerSettings.FaceRotation;
+        }, 5, $"level {level} opened");
+        GameManager.GuideStep = Guide.GuideConstant.GUIDE_END;
+        return board;
     }
 
     /// <summary>Starts a turn the way input does and runs frames until the board is free again.</summary>

@@ -25,16 +25,20 @@ public class GameStateTests
     public void Play_goes_home_and_a_level_builds_its_board_in_the_board_scene()
     {
         using var game = new GameFixture();
+        GameManager.Player.UpdateGameLevelInfo(1, 3);
+        GameManager.Player.gameLevel = 1;
         game.Host.Step();
         Assert.True(game.Host.Click("EnterButton"), "the login panel has its enter button");
         game.Host.RunUntil(() => game.Host.Scenes.ActiveScene.Name == "Home", 2, "home scene");
         Assert.Equal(GameState.GAME_HOME, game.Root.currentState);
         Assert.Null(game.Host.FindUI("LoginMainPanel"));
 
-        Assert.True(game.Host.Click("Level11"), "home offers level 11");
+        game.Host.RunFor(HomeMapPanel.ScrollTime);
+        Assert.True(game.Host.Click("LevelNode2"), "the map offers level 2");
+        Assert.True(game.Host.Click("StartButton"), "the entry dialog starts it");
         game.Host.RunUntil(() => GameManager.IsStartGame, 2, "level started");
 
-        Assert.Equal(11, game.Root.gameLevel);
+        Assert.Equal(2, game.Root.gameLevel);
         Assert.Equal("RubikCube", game.Host.Scenes.ActiveScene.Name);
         Assert.NotNull(game.Root.bigCubeInstance);
         Assert.NotNull(game.Host.FindUI("GamePanel"));
@@ -74,6 +78,8 @@ public class GameStateTests
         var fade = new GameObject("LoginBlack", ui: true, game.Root.uiRoot);
         fade.AddComponent<LoginBlack>();
         var dialog = new GameObject("Dialog", ui: true, game.Root.GetLayer(3));
+        // A player who has won level 1 well stays on the home screen.
+        GameManager.Player.UpdateGameLevelInfo(1, 3);
 
         game.Root.SetGameState(GameState.GAME_HOME);
         game.Host.Step();

@@ -6,6 +6,11 @@ public static class Program
     static readonly Dictionary<string, (string Usage, Func<string[], int> Run)> Commands = new(StringComparer.Ordinal)
     {
         ["tables"] = (TablesCommand.Usage, TablesCommand.Run),
+        ["net"] = (NetCommand.Usage, NetCommand.Run),
+        ["solve"] = (SolveCommand.Usage, SolveCommand.Run),
+        ["check-levels"] = (CheckLevelsCommand.Usage, CheckLevelsCommand.Run),
+        ["shot"] = (ShotCommand.Usage, ShotCommand.Run),
+        ["bench"] = (BenchCommand.Usage, BenchCommand.Run),
     };
 
     public static int Main(string[] args)

@@ -171,8 +171,9 @@ public class GameHost : IDisposable
 
     void RefitCanvases()
     {
-        foreach (var b in World.Behaviours)
-            if (b is Canvas c && !c.IsDestroyed) c.Refit();
+        var canvases = World.Canvases;
+        for (int i = 0; i < canvases.Count; i++)
+            if (!canvases[i].IsDestroyed) canvases[i].Refit();
     }
 
     void RunFixedSteps()

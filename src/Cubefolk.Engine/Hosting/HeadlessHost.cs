@@ -32,6 +32,19 @@ public sealed class HeadlessHost : GameHost
         for (int i = 0; i < frames; i++) Frame(FrameTime);
     }
 
+    /// <summary>
+    /// Runs the part of a frame that a chain of tasks needs, without the clock moving or any object's
+    /// per-frame updates: the pending starts, the task phase and the end-of-frame destruction. In instant
+    /// mode that resolves every task that waits only for time or frames; the level lab plays its turns so.
+    /// </summary>
+    public void RunTasks()
+    {
+        World.RunPendingStarts();
+        Tasks.RunFrame();
+        World.FlushDestroyed();
+        AfterFrame();
+    }
+
     /// <summary>Runs frames until <paramref name="seconds"/> of real time have passed.</summary>
     public void RunFor(float seconds)
     {

@@ -31,9 +31,9 @@ public sealed class Camera : Behaviour
         get
         {
             Camera? first = null;
-            foreach (var b in GameHost.Require().World.Behaviours)
+            foreach (var c in GameHost.Require().World.Cameras)
             {
-                if (b is not Camera c || !c.IsActiveAndEnabled) continue;
+                if (!c.IsActiveAndEnabled) continue;
                 if (c.GameObject.Tag == "MainCamera") return c;
                 first ??= c;
             }

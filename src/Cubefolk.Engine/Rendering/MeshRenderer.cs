@@ -8,7 +8,11 @@ namespace Engine;
 /// </summary>
 public sealed class MeshRenderer : Behaviour
 {
+    // Switched-off renderers leave a hole that is closed up later, so switching one off costs no search
+    // of every renderer; the order of those left stays the order they were enabled in.
     static readonly List<MeshRenderer> enabled = new();
+    static int holes;
+    int slot = -1;
 
     public Mesh? Mesh { get; set; }
 
@@ -24,9 +28,40 @@ public sealed class MeshRenderer : Behaviour
         Mesh == null ? new Bounds(Transform.Position, Transform.Position) : Mesh.Bounds.Transformed(Transform.LocalToWorldMatrix);
 
     /// <summary>Every enabled renderer on an active object, in the order they were enabled.</summary>
-    public static IReadOnlyList<MeshRenderer> AllEnabled => enabled;
+    public static IReadOnlyList<MeshRenderer> AllEnabled
+    {
+        get
+        {
+            if (holes > 0) CloseHoles();
+            return enabled;
+        }
+    }
 
-    protected override void OnEnable() => enabled.Add(this);
+    protected override void OnEnable()
+    {
+        slot = enabled.Count;
+        enabled.Add(this);
+    }
 
-    protected override void OnDisable() => enabled.Remove(this);
+    protected override void OnDisable()
+    {
+        if (slot < 0 || slot >= enabled.Count || enabled[slot] != this) return;
+        enabled[slot] = null!;
+        slot = -1;
+        if (++holes > 64 && holes > enabled.Count / 2) CloseHoles();
+    }
+
+    static void CloseHoles()
+    {
+        int kept = 0;
+        for (int i = 0; i < enabled.Count; i++)
+        {
+            var r = enabled[i];
+            if (r == null) continue;
+            r.slot = kept;
+            enabled[kept++] = r;
+        }
+        enabled.RemoveRange(kept, enabled.Count - kept);
+        holes = 0;
+    }
 }

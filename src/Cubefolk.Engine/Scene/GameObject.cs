@@ -8,8 +8,15 @@ namespace Engine;
 /// </summary>
 public sealed class GameObject
 {
+    // Bumped whenever any object's activity, parent or destruction changes; each object keeps its
+    // ActiveInHierarchy until then, so the rules' many lookups do not climb the parent chain every time.
+    static long hierarchyVersion;
+
     readonly List<Component> components = new();
     bool activeSelf = true;
+    bool isDestroyed;
+    long activeVersion = -1;
+    bool activeInHierarchy;
 
     public GameObject(string name = "GameObject", bool ui = false, Transform? parent = null)
     {
@@ -40,10 +47,27 @@ public sealed class GameObject
 
     public bool ActiveSelf => activeSelf;
 
-    public bool ActiveInHierarchy => activeSelf && !IsDestroyed && (Transform.Parent?.GameObject.ActiveInHierarchy ?? true);
+    public bool ActiveInHierarchy
+    {
+        get
+        {
+            if (activeVersion == hierarchyVersion) return activeInHierarchy;
+            activeInHierarchy = activeSelf && !isDestroyed && (Transform.Parent?.GameObject.ActiveInHierarchy ?? true);
+            activeVersion = hierarchyVersion;
+            return activeInHierarchy;
+        }
+    }
 
     /// <summary>True once <see cref="Destroy"/> has taken effect (or is about to at the end of this frame).</summary>
-    public bool IsDestroyed { get; internal set; }
+    public bool IsDestroyed
+    {
+        get => isDestroyed;
+        internal set
+        {
+            isDestroyed = value;
+            HierarchyChanged();
+        }
+    }
 
     internal bool DestroyPending { get; set; }
 
@@ -54,6 +78,7 @@ public sealed class GameObject
         if (activeSelf == value) return;
         bool was = ActiveInHierarchy;
         activeSelf = value;
+        HierarchyChanged();
         if (was != ActiveInHierarchy) Host.World.ActiveChanged(this);
     }
 
@@ -71,8 +96,8 @@ public sealed class GameObject
     public T? GetComponent<T>() where T : class
     {
         if (Transform is T t) return t;
-        foreach (var c in components)
-            if (c is T match && !c.IsDestroyed) return match;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is T match && !components[i].IsDestroyed) return match;
         return null;
     }
 
@@ -97,9 +122,10 @@ public sealed class GameObject
         if (!includeInactive && !ActiveInHierarchy) return null;
         var own = GetComponent<T>();
         if (own != null) return own;
-        foreach (var child in Transform.Children)
+        var children = Transform.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            var found = child.GameObject.GetComponentInChildren<T>(includeInactive);
+            var found = children[i].GameObject.GetComponentInChildren<T>(includeInactive);
             if (found != null) return found;
         }
         return null;
@@ -182,11 +208,15 @@ public sealed class GameObject
 
     internal void RemoveComponent(Component component) => components.Remove(component);
 
+    /// <summary>Some object's activity, parent or destruction changed: every cached activity is stale.</summary>
+    internal static void HierarchyChanged() => hierarchyVersion++;
+
     void CollectInChildren<T>(List<T> list, bool includeInactive) where T : class
     {
         if (!includeInactive && !ActiveInHierarchy) return;
         list.AddRange(GetComponents<T>());
-        foreach (var child in Transform.Children) child.GameObject.CollectInChildren(list, includeInactive);
+        var children = Transform.Children;
+        for (int i = 0; i < children.Count; i++) children[i].GameObject.CollectInChildren(list, includeInactive);
     }
 
     static MethodInfo? FindMethod(Type type, string name, bool withArgument)

@@ -69,9 +69,34 @@ public class Transform : Component
 
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
 
-    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorldMatrix);
+    /// <summary>
+    /// A local point in world space: scaled, rotated and moved by this transform, then by each parent
+    /// in turn, which is what the world matrix does, without building it.
+    /// </summary>
+    public Vector3 TransformPoint(Vector3 local)
+    {
+        var point = Vector3.Transform(local * localScale, localRotation) + LocalPosition;
+        return parent == null ? point : parent.TransformPoint(point);
+    }
 
-    public Vector3 InverseTransformPoint(Vector3 world) => Vector3.Transform(world, WorldToLocalMatrix);
+    /// <summary>
+    /// A world point in local space: each parent's placement undone in turn, then this one's, which is
+    /// what the inverse world matrix does, without building and inverting it. A chain with a vanishing
+    /// scale has no inverse; the matrix rule for it (the identity) is kept.
+    /// </summary>
+    public Vector3 InverseTransformPoint(Vector3 world)
+    {
+        for (var t = this; t != null; t = t.parent)
+            if (MathF.Abs(t.localScale.X) < 1e-6f || MathF.Abs(t.localScale.Y) < 1e-6f || MathF.Abs(t.localScale.Z) < 1e-6f)
+                return Vector3.Transform(world, WorldToLocalMatrix);
+        return Undo(world);
+    }
+
+    Vector3 Undo(Vector3 world)
+    {
+        var point = parent == null ? world : parent.Undo(world);
+        return Vector3.Transform(point - LocalPosition, Quaternion.Conjugate(localRotation)) / localScale;
+    }
 
     public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, Rotation);
 
@@ -122,13 +147,15 @@ public class Transform : Component
         var scale = LossyScale;
         bool wasActive = GameObject.ActiveInHierarchy;
 
-        if (parent != null) parent.children.Remove(this);
+        if (parent != null) parent.RemoveChild(this);
         else GameObject.Host.World.RemoveRoot(GameObject);
         parent = newParent;
+        GameObject.HierarchyChanged();
         if (parent != null)
         {
             parent.children.Add(this);
-            GameObject.SetSceneRecursive(parent.GameObject.Scene);
+            // A tree shares its root's scene, so a move within one scene changes no scene.
+            if (GameObject.Scene != parent.GameObject.Scene) GameObject.SetSceneRecursive(parent.GameObject.Scene);
         }
         else GameObject.Host.World.AddRoot(GameObject);
 
@@ -190,6 +217,17 @@ public class Transform : Component
         return false;
     }
 
+    /// <summary>Drops a child, found by reference (a transform is only ever equal to itself).</summary>
+    void RemoveChild(Transform child)
+    {
+        for (int i = children.Count - 1; i >= 0; i--)
+        {
+            if (!ReferenceEquals(children[i], child)) continue;
+            children.RemoveAt(i);
+            return;
+        }
+    }
+
     /// <summary>Called after the parent changed; rect transforms refresh their layout here.</summary>
     protected virtual void OnParentChanged()
     {
@@ -197,9 +235,10 @@ public class Transform : Component
 
     internal void DetachFromParentForDestroy()
     {
-        if (parent != null) parent.children.Remove(this);
+        if (parent != null) parent.RemoveChild(this);
         else GameObject.Host.World.RemoveRoot(GameObject);
         parent = null;
+        GameObject.HierarchyChanged();
     }
 
     static float SafeDiv(float a, float b) => MathF.Abs(b) < 1e-12f ? a : a / b;

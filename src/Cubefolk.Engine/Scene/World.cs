@@ -9,18 +9,32 @@ public sealed class World
     readonly GameHost host;
     readonly List<GameObject> roots = new();
     readonly List<Behaviour> behaviours = new();
+    // Only the behaviours whose class overrides a per-frame method are called for it; an empty call does nothing anyway.
+    readonly List<Behaviour> updaters = new();
+    readonly List<Behaviour> lateUpdaters = new();
+    readonly List<Behaviour> fixedUpdaters = new();
+    readonly List<Canvas> canvases = new();
+    readonly List<Camera> cameras = new();
     readonly List<Behaviour> pendingStart = new();
     readonly List<object> pendingDestroy = new();
     readonly List<Behaviour> deferred = new();
     readonly HashSet<Behaviour> deferredSet = new();
     int deferDepth;
-    bool behavioursDirty;
+    // Destroyed behaviours stay listed, and are passed by, until they make up an eighth of the list:
+    // closing every gap at once each frame would walk every behaviour whenever one figure goes.
+    int destroyedListed;
 
     internal World(GameHost host) => this.host = host;
 
     public IReadOnlyList<GameObject> Roots => roots;
 
     internal IReadOnlyList<Behaviour> Behaviours => behaviours;
+
+    /// <summary>The canvases in creation order; destroyed ones may linger a while, to be passed by.</summary>
+    internal IReadOnlyList<Canvas> Canvases => canvases;
+
+    /// <summary>The cameras in creation order; destroyed ones may linger a while, to be passed by.</summary>
+    internal IReadOnlyList<Camera> Cameras => cameras;
 
     internal void AddRoot(GameObject obj) => roots.Add(obj);
 
@@ -38,6 +52,12 @@ public sealed class World
     {
         if (component is not Behaviour b) return;
         behaviours.Add(b);
+        var phases = FramePhasesOf.Of(b.GetType());
+        if ((phases & FramePhases.Update) != 0) updaters.Add(b);
+        if ((phases & FramePhases.LateUpdate) != 0) lateUpdaters.Add(b);
+        if ((phases & FramePhases.FixedUpdate) != 0) fixedUpdaters.Add(b);
+        if (b is Canvas canvas) canvases.Add(canvas);
+        if (b is Camera camera) cameras.Add(camera);
         if (deferDepth > 0)
         {
             deferred.Add(b);
@@ -113,11 +133,11 @@ public sealed class World
         }
     }
 
-    internal void RunUpdate() => ForEachStarted("Update", static b => b.CallUpdate());
+    internal void RunUpdate() => ForEachStarted(updaters, "Update", static b => b.CallUpdate());
 
-    internal void RunLateUpdate() => ForEachStarted("LateUpdate", static b => b.CallLateUpdate());
+    internal void RunLateUpdate() => ForEachStarted(lateUpdaters, "LateUpdate", static b => b.CallLateUpdate());
 
-    internal void RunFixedUpdate() => ForEachStarted("FixedUpdate", static b => b.CallFixedUpdate());
+    internal void RunFixedUpdate() => ForEachStarted(fixedUpdaters, "FixedUpdate", static b => b.CallFixedUpdate());
 
     /// <summary>Destroys what was marked this frame; work is deferred to here so no list changes while it is walked.</summary>
     internal void FlushDestroyed()
@@ -132,10 +152,15 @@ public sealed class World
                 else if (target is Component c) DestroyComponentNow(c);
             }
         }
-        if (behavioursDirty)
+        if (destroyedListed > 0 && destroyedListed * 8 >= behaviours.Count)
         {
             behaviours.RemoveAll(static b => b.IsDestroyed);
-            behavioursDirty = false;
+            updaters.RemoveAll(static b => b.IsDestroyed);
+            lateUpdaters.RemoveAll(static b => b.IsDestroyed);
+            fixedUpdaters.RemoveAll(static b => b.IsDestroyed);
+            canvases.RemoveAll(static b => b.IsDestroyed);
+            cameras.RemoveAll(static b => b.IsDestroyed);
+            destroyedListed = 0;
         }
     }
 
@@ -215,18 +240,18 @@ public sealed class World
             }
             if (b.Awoken) Call(b, "OnDestroy", static x => x.CallOnDestroy());
             host.Tasks.StopOwnedBy(b);
-            behavioursDirty = true;
+            destroyedListed++;
         }
         c.IsDestroyed = true;
         c.GameObject.RemoveComponent(c);
     }
 
-    void ForEachStarted(string phase, Action<Behaviour> call)
+    void ForEachStarted(List<Behaviour> list, string phase, Action<Behaviour> call)
     {
-        int count = behaviours.Count;
+        int count = list.Count;
         for (int i = 0; i < count; i++)
         {
-            var b = behaviours[i];
+            var b = list[i];
             if (b.Started && b.IsActiveAndEnabled && !b.GameObject.DestroyPending) Call(b, phase, call);
         }
     }

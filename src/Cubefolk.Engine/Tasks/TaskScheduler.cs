@@ -16,6 +16,7 @@ public sealed class TaskScheduler
     readonly GameHost host;
     readonly List<Coroutine> tasks = new();
     readonly List<TimedCall> timed = new();
+    readonly List<Coroutine> running = new();
 
     internal TaskScheduler(GameHost host) => this.host = host;
 
@@ -83,12 +84,17 @@ public sealed class TaskScheduler
         for (int pass = 0; pass < passes; pass++)
         {
             bool moved = RunTimedCalls();
-            var snapshot = tasks.ToArray();
-            foreach (var task in snapshot)
+            // The tasks of this pass, taken before any runs: a task may start others, which wait for the
+            // next pass. A frame run from inside a task takes a list of its own.
+            var thisPass = running.Count == 0 ? running : new List<Coroutine>();
+            thisPass.AddRange(tasks);
+            for (int i = 0; i < thisPass.Count; i++)
             {
+                var task = thisPass[i];
                 if (task.IsDone) continue;
                 if (Advance(task, host.InstantMode ? InstantWaitsPerTask : 1)) moved = true;
             }
+            thisPass.Clear();
             tasks.RemoveAll(static t => t.IsDone);
             if (!moved) break;
         }

@@ -12,10 +12,11 @@ internal static class UITree
     public static void CollectRootCanvases(GameHost host, List<Canvas> into)
     {
         into.Clear();
-        var behaviours = host.World.Behaviours;
-        for (int i = 0; i < behaviours.Count; i++)
+        var canvases = host.World.Canvases;
+        for (int i = 0; i < canvases.Count; i++)
         {
-            if (behaviours[i] is not Canvas canvas || !canvas.IsActiveAndEnabled) continue;
+            var canvas = canvases[i];
+            if (!canvas.IsActiveAndEnabled) continue;
             if (canvas.Transform is not RectTransform || HasCanvasAbove(canvas.Transform)) continue;
             // Insertion keeps equal sort orders in creation order, which List.Sort would not.
             int at = into.Count;

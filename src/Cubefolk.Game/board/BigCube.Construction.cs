@@ -73,6 +73,7 @@ public partial class BigCube
         InitGameLevelInfo();
         UpdateRangeWarns();
         PlaceCameraAtPlayer();
+        StartOpening();
     }
 
     public void CreateCube()

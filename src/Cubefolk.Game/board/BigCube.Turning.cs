@@ -78,17 +78,17 @@ public partial class BigCube
         int n = smallCubes.GetLength(0);
         float m = n * 0.5f - 0.5f;
         var grid = new SmallCube[n, n, n];
-        for (int i = 0; i < n; i++)
-        for (int j = 0; j < n; j++)
-        for (int k = 0; k < n; k++)
+        // Slots lie a whole unit apart, so the only slot a cube can match is the one nearest to it;
+        // the cubes are visited in grid order, as a search of every slot for every cube would meet them.
+        foreach (var cube in smallCubes)
         {
-            var expected = new Vector3(i - m, j - m, k - m);
-            foreach (var cube in smallCubes)
-            {
-                if (cube == null || !Vec.Approximately(cube.Transform.Position, expected)) continue;
-                grid[i, j, k] = cube;
-                cube.SetXYZ(i, j, k);
-            }
+            if (cube == null) continue;
+            var position = cube.Transform.Position;
+            int i = (int)MathF.Round(position.X + m), j = (int)MathF.Round(position.Y + m), k = (int)MathF.Round(position.Z + m);
+            if (i < 0 || j < 0 || k < 0 || i >= n || j >= n || k >= n) continue;
+            if (!Vec.Approximately(position, new Vector3(i - m, j - m, k - m))) continue;
+            grid[i, j, k] = cube;
+            cube.SetXYZ(i, j, k);
         }
         return grid;
     }

@@ -17,7 +17,7 @@ public class InputController : Behaviour, IPointerDownHandler, IDragHandler, IPo
     /// <summary>Recent orbit velocities kept for the release velocity.</summary>
     public const int momentumSamplesCount = 5;
 
-    const int LastNormalLevel = 6;
+    const int LastNormalLevel = GuideSwipe.LAST_GUIDED_LEVEL;
 
     public BigCube? bigCube;
     public float offset;
@@ -157,16 +157,22 @@ public class InputController : Behaviour, IPointerDownHandler, IDragHandler, IPo
             : ClassifyTutorial(level, GameManager.GuideStep, n, m, out axis, out angle);
     }
 
-    /// <summary>Levels above 6: the pressed face follows the pointer along the larger drag component.</summary>
-    bool ClassifyFree(Vector3 n, Vector3 m, out int axis, out float angle)
+    /// <summary>Levels above 6: the pressed face follows the pointer along the larger drag component. The level lab names swipes with it.</summary>
+    public bool ClassifyFree(Vector3 n, Vector3 m, out int axis, out float angle)
     {
         if (LogUtil.logLevel >= Utils.LogLevel.Info)
         {
             bool onX = Vec.Approximately(new Vector3(MathF.Abs(n.X), MathF.Abs(n.Y), MathF.Abs(n.Z)), Vector3.UnitX);
             LogUtil.LogInfo(string.Format(CultureInfo.InvariantCulture, "x={0},z={1},y={2}", onX, MathF.Abs(m.Z), MathF.Abs(m.Y)));
         }
+        return FaceFollowsDrag(n, m, out axis, out angle);
+    }
+
+    /// <summary>The turn that carries a face of normal <paramref name="n"/> along <paramref name="m"/>'s larger component in its plane.</summary>
+    bool FaceFollowsDrag(Vector3 n, Vector3 m, out int axis, out float angle)
+    {
         float a = rotationAngle, ax = MathF.Abs(m.X), ay = MathF.Abs(m.Y), az = MathF.Abs(m.Z);
-        switch (FaceAxis(n))
+        switch (GuideSwipe.FaceAxisOf(n))
         {
             case 'X' when az > ay: return Found(1, -a * S(m.Z) * n.X, out axis, out angle);
             case 'X' when az < ay: return Found(2, a * S(m.Y) * n.X, out axis, out angle);
@@ -178,52 +184,14 @@ public class InputController : Behaviour, IPointerDownHandler, IDragHandler, IPo
         }
     }
 
-    /// <summary>Levels 1 to 6: only the swipe the tutorial step shows; on levels 1 to 4 otherwise a downward drag on an East or West face.</summary>
+    /// <summary>
+    /// Levels 1 to 6: only the swipe the tutorial step shows (<see cref="GuideSwipe.ForStep"/>), which
+    /// turns the layer that carries the face along the shown direction.
+    /// </summary>
     bool ClassifyTutorial(int level, int step, Vector3 n, Vector3 m, out int axis, out float angle)
     {
-        float a = rotationAngle, ax = MathF.Abs(m.X), ay = MathF.Abs(m.Y), az = MathF.Abs(m.Z);
-        char face = FaceAxis(n);
-        bool downSlide = step is GuideConstant.SLIDE_CUBE_5_2 or GuideConstant.SLIDE_CUBE_6_2 or GuideConstant.SLIDE_CUBE_6_3 || level < 5;
-        if (downSlide)
-        {
-            switch (step)
-            {
-                case GuideConstant.SLIDE_CUBE_2_1 or GuideConstant.SLIDE_CUBE_6_2:
-                    if (face == 'Z' && m.Y < 0 && ax < ay) return Found(0, -a * S(m.Y) * n.Z, out axis, out angle);
-                    break;
-                case GuideConstant.SLIDE_CUBE_2_2 or GuideConstant.SLIDE_CUBE_5_2:
-                    if (face == 'X' && m.Z > 0 && ay < az) return Found(1, -a * n.X, out axis, out angle);
-                    break;
-                case GuideConstant.SLIDE_CUBE_6_3:
-                    if (face == 'X' && m.Z < 0 && ay < az) return Found(1, -a * S(m.Z) * n.X, out axis, out angle);
-                    break;
-                case GuideConstant.SLIDE_CUBE_3_2 or GuideConstant.SLIDE_CUBE_4_2:
-                    // Compares |mz| with |mx| on a North or South face, where mz is about 0: any drag toward +X qualifies.
-                    if (face == 'Z' && m.X > 0 && az < ax) return Found(1, a * n.Z, out axis, out angle);
-                    break;
-                default:
-                    if (face == 'X' && m.Y < 0 && az < ay) return Found(2, a * S(m.Y) * n.X, out axis, out angle);
-                    break;
-            }
-        }
-        else if (step == GuideConstant.SLIDE_CUBE_5_1)
-        {
-            if (face == 'Z' && m.Y > 0 && ax < ay) return Found(0, -a * n.Z, out axis, out angle);
-        }
-        else if (step == GuideConstant.SLIDE_CUBE_6_1)
-        {
-            if (face == 'X' && m.Z > 0 && ay < az) return Found(1, -a * n.X, out axis, out angle);
-        }
+        if (GuideSwipe.ForStep(level, step) is { } swipe && swipe.Accepts(n, m)) return FaceFollowsDrag(n, swipe.Drag, out axis, out angle);
         return None(out axis, out angle);
-    }
-
-    /// <summary>The world axis a face's normal lies on, tested East/West, then Top/Bottom, then North/South; ' ' for none.</summary>
-    static char FaceAxis(Vector3 n)
-    {
-        if (Vec.Approximately(new Vector3(MathF.Abs(n.X), 0, 0), Vector3.UnitX)) return 'X';
-        if (Vec.Approximately(new Vector3(0, MathF.Abs(n.Y), 0), Vector3.UnitY)) return 'Y';
-        if (Vec.Approximately(new Vector3(0, 0, MathF.Abs(n.Z)), Vector3.UnitZ)) return 'Z';
-        return ' ';
     }
 
     static float S(float v) => v > 0 ? 1 : -1;

@@ -19,6 +19,7 @@ public static class GameContent
         EffectArt.Register(resources);
         ItemIcons.Register(resources);
         Guide.GuideEnterWarnAreaDialog.RegisterLayout(resources);
+        Guide.GuidePanels.Register(resources);
         IconSprites.Register(resources);
         WinEffect.Register(resources);
         MessageBox.RegisterLayout(resources);
@@ -34,5 +35,13 @@ public static class GameContent
         War.GreatTips.RegisterLayout(resources);
         GameDialog.RegisterLayout(resources);
         War.PropItem.RegisterLayout(resources);
+        MapArt.Register(resources);
+        LoginBlack.RegisterLayout(resources);
+        ZhuanChangPanel.RegisterLayout(resources);
+        HomeMapPanel.RegisterLayout(resources);
+        GameEnterDialog.RegisterLayout(resources);
+        SelectGameLevelPanel.RegisterLayout(resources);
+        LevelItem.RegisterLayout(resources);
+        Home.HomeContent.Register(resources);
     }
 }

@@ -60,6 +60,8 @@ public static class GameLauncher
             return root;
         });
         if (launched.StartupError != null) throw launched.StartupError;
+        // The map pieces are named by the chapter rows, which are read as the root starts.
+        GameSelectMap.RegisterPieces(host.Resources);
         return launched;
     }
 
@@ -67,7 +69,9 @@ public static class GameLauncher
     {
         var pivot = GameManager.instance?.cameraPivot;
         if (pivot != null) ShowcaseView(pivot.Transform);
-        ShowcaseArt.Build();
+        ShowcaseArt.ApplySky();
+        ShowcaseArt.AddSun();
+        RecallBigCube.CreateShowcase();
     }
 
     static void BuildBoardScene()

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using Engine;
 using Guide;
 using Table;
@@ -12,6 +13,9 @@ public partial class BigCube
 {
     const float MachineReach = 2.1f;
 
+    /// <summary>Whether each marker of <see cref="RangeWarns"/> shows after the update being worked out.</summary>
+    bool[] warnShown = Array.Empty<bool>();
+
     /// <summary>Whether an enemy of that kind marks a face <paramref name="d"/> away on its face; its own face never.</summary>
     public static bool InWarnRange(NpcType kind, float d) => kind switch
     {
@@ -24,26 +28,35 @@ public partial class BigCube
     /// <summary>Shows the markers of every face an enemy or a running machine reaches, and hides the others.</summary>
     public void UpdateRangeWarns()
     {
-        foreach (var warn in RangeWarns) warn.GameObject.SetActive(false);
+        // Each marker is switched once, to its final state, rather than off and then on again.
+        if (warnShown.Length != RangeWarns.Count) warnShown = new bool[RangeWarns.Count];
+        Array.Clear(warnShown);
         foreach (var info in cubeletInfos)
         {
             if (info.Type != RoleType.ENEMY) continue;
             var row = RowOf(RoleOf(info));
-            if (row != null) ShowWarns(info, d => InWarnRange(row.NpcType, d));
+            if (row != null) ShowWarns(info, row.NpcType);
         }
         foreach (var info in cubeletInfos)
         {
             if (info.Type != RoleType.HOLD_MACHINE || RoleOf(info) is not HoldMachine machine || machine.IsOff) continue;
-            if (RowOf(machine)?.NpcType == NpcType.MACHINE_NEED_HOLD) ShowWarns(info, d => d > 0 && d <= MachineReach);
+            if (RowOf(machine)?.NpcType == NpcType.MACHINE_NEED_HOLD) ShowWarns(info, NpcType.MACHINE_NEED_HOLD);
         }
+        for (int i = 0; i < RangeWarns.Count; i++) RangeWarns[i].GameObject.SetActive(warnShown[i]);
     }
 
-    void ShowWarns(CubeletInfo source, Func<float, bool> reaches)
+    /// <summary>Marks the faces on the source's side that an enemy of that kind, or a running machine, reaches.</summary>
+    void ShowWarns(CubeletInfo source, NpcType kind)
     {
-        foreach (var warn in RangeWarns)
+        var side = source.Cubelet.direction;
+        var from = source.smallCube.Transform.Position;
+        for (int i = 0; i < RangeWarns.Count; i++)
         {
-            if (warn.Cubelet == null || warn.SmallCube == null || warn.Cubelet.direction != source.Cubelet.direction) continue;
-            if (reaches(Distance(warn.SmallCube, source.smallCube))) warn.GameObject.SetActive(true);
+            var warn = RangeWarns[i];
+            if (warn.Cubelet == null || warn.SmallCube == null || warn.Cubelet.direction != side) continue;
+            float d = Vector3.Distance(warn.SmallCube.Transform.Position, from);
+            bool reached = kind == NpcType.MACHINE_NEED_HOLD ? d > 0 && d <= MachineReach : InWarnRange(kind, d);
+            if (reached) warnShown[i] = true;
         }
     }
 

@@ -115,6 +115,7 @@ public partial class BigCube
         ThinkingDataMain.SendTuorialEndFail("教学滑魔方失败", ThinkingDataMain.TUTORIAL_TYPE_AUTO, ThinkingDataMain.TUTORIAL_BUTTON_SLIDE);
         yield return RevertTurnCube(false);
         TalkingDataMain.OnEvent("自主滑动教学失败");
+        NewPlayerBottomDialog.CreatePanel(600701);
         ThinkingDataMain.SendTuorialStart("演示滑动魔方失败后", ThinkingDataMain.TUTORIAL_TYPE_AUTO);
     }
 }

@@ -75,14 +75,25 @@ public partial class BigCube
         GameObject.Destroy(item.GameObject);
     }
 
-    /// <summary>The board's own listener to <see cref="getItemHandler"/>: the tutorial reacts to the weapons of level 17.</summary>
+    /// <summary>
+    /// The board's own listener to <see cref="getItemHandler"/>: the tutorial reacts to the weapons of
+    /// level 17 and to the totem's head of level 19.
+    /// </summary>
     public void OnGetItemEvent(int id)
     {
-        if (gameManager?.gameLevel != 17) return;
-        if (id == NpcTable.BOW_ID && GameManager.GuideStep == GuideConstant.WEAPONS_PICK_UP_17)
+        int level = gameManager?.gameLevel ?? 0;
+        if (level == 17 && id == NpcTable.BOW_ID && GameManager.GuideStep == GuideConstant.WEAPONS_PICK_UP_17)
         {
             GameManager.GuideStep = GuideConstant.USE_BOW_KILL_ENEMY;
             TalkingDataMain.OnEvent("使用正确武器弓击杀敌人教学开始");
+        }
+        else if (level == 17 && id == NpcTable.SWORD_ID && player?.ContainPropItem(NpcTable.BOW_ID) != true)
+        {
+            GameManager.instance?.StartCoroutine(OnTurnGrass());
+        }
+        else if (level == 19 && id == NpcTable.TOTEM_HEAD)
+        {
+            GameManager.instance?.StartCoroutine(GuideTotemBody());
         }
     }
 }

@@ -110,6 +110,27 @@ public sealed class HudTests : IDisposable
     }
 
     [Theory]
+    // No picture of its own: the hero's head and the bow's icon.
+    [InlineData("Nowhere", new[] { Cubefolk.Art.GuideSprites.Hero, "UI/Icon/Bow" })]
+    // A picture of its own is shown alone.
+    [InlineData("Placeholder", new string[0])]
+    public void A_hint_without_a_picture_shows_the_figures_it_names(string picture, string[] figures)
+    {
+        game.EnterLevel(11);
+        var entry = new PromptData { imgName = picture };
+        entry.npcList.AddRange(new[] { 100, NpcTable.BOW_ID });
+
+        Hud.ShowPromptHandler(entry);
+        Hud.ShowPromptHandler(entry);
+
+        var frame = Hud.TipsFrameImg!;
+        var shown = frame.Transform.Children.Where(c => c.GameObject.ActiveSelf && c.GameObject.Name.StartsWith("HintFigure"))
+            .Select(c => c.GameObject.GetComponent<Image>()!.Sprite!.Name).ToArray();
+        Assert.Equal(figures.Select(f => f[(f.LastIndexOf('/') + 1)..]), shown);
+        Assert.Equal(figures.Length == 0, frame.Sprite != null);
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(3)]
     public void The_other_item_buttons_only_say_they_have_no_use(int item)

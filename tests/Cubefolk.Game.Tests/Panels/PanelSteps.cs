@@ -9,9 +9,12 @@ public static class PanelSteps
     /// <summary>Enters <paramref name="level"/> through the war state and waits for its HUD; levels without a board are fine here.</summary>
     public static void EnterLevel(this GameFixture game, int level)
     {
+        var old = game.Root.bigCubeInstance;
         game.Root.gameLevel = level;
         game.Root.SetGameState(GameState.GAME_WAR);
-        game.Host.RunUntil(() => GameManager.IsStartGame, 3, $"level {level} started");
+        // The level's own board, with its opening over.
+        game.Host.RunUntil(() => GameManager.IsStartGame && game.Root.bigCubeInstance is { } board && board != old && !board.IsOpening,
+            3, $"level {level} started");
     }
 
     /// <summary>Clicks the element named <paramref name="name"/> inside <paramref name="panel"/>, where other screens may use the same name.</summary>

@@ -25,6 +25,13 @@ public class AttackRulesTests
     {
         using var game = new GameFixture(instant: true);
         var board = game.Play("3|1,2,1,0,100|2,2,1,0,301|1,2,0,0,104", level: 8);
+        // The level opens with the grandpa's pictures of the enemy's reach and of the weapon.
+        for (int read = 0; read < 2; read++)
+        {
+            game.Host.Step();
+            Assert.True(game.Host.Click("CloseButton"));
+        }
+        game.Host.RunUntil(() => !board.IsOpening, 3, "the opening over");
         GameManager.GuideStep = GuideConstant.WARN_AREA_TIPS_8;
 
         game.StillTurn(board);
@@ -36,6 +43,7 @@ public class AttackRulesTests
         Assert.Empty(board.player.Bag());
         Assert.Contains(game.Analytics.Calls, c => c.StartsWith("OnEvent 敌人攻击范围1教学失败", StringComparison.Ordinal));
 
+        game.Host.Step();
         Assert.True(game.Host.Click("TryButton"));
         game.Host.Step();
         Assert.False(board.guideEnterWarnArea);

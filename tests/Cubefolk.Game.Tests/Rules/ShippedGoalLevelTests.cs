@@ -2,7 +2,8 @@ namespace Cubefolk.Game.Tests.Rules;
 
 /// <summary>
 /// The small shipped levels that show each kind of goal: on every one the deciding villager or
-/// soldier waits on the bottom face, and a half turn of its layer lifts it onto the top face.
+/// soldier waits on the bottom face, and a half turn of its layer lifts it onto the top face. The
+/// alternative boards are a turn easier: it waits on the north face, a quarter turn away.
 /// </summary>
 public class ShippedGoalLevelTests
 {
@@ -15,7 +16,7 @@ public class ShippedGoalLevelTests
     [InlineData(14, true)]
     [InlineData(15, true)]
     [InlineData(16, true)]
-    public void Each_goal_level_is_won_by_the_half_turn_of_the_far_layer(int level, bool alternative)
+    public void Each_goal_level_is_won_by_lifting_the_far_layer(int level, bool alternative)
     {
         using var game = new GameFixture(instant: true);
         GameManager.Player.btest = alternative;
@@ -23,8 +24,11 @@ public class ShippedGoalLevelTests
         var board = game.Level(level);
         int layer = alternative ? 0 : 2;
 
-        game.Turn(board, 0, -90, layer);
-        Assert.False(RuleBoard.IsOpen<GameWinPanel>());
+        if (!alternative)
+        {
+            game.Turn(board, 0, -90, layer);
+            Assert.False(RuleBoard.IsOpen<GameWinPanel>());
+        }
         game.Turn(board, 0, -90, layer);
 
         Assert.True(RuleBoard.IsOpen<GameWinPanel>());

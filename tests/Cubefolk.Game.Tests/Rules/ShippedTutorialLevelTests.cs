@@ -11,11 +11,11 @@ public class ShippedTutorialLevelTests
         // A downward drag on the West face carries the hero down to the key.
         { 1, new[] { new[] { 2, 90, 0 } } },
         // Down the South face's middle column to the hidden key, then the West face's bottom row brings the chest.
-        { 2, new[] { new[] { 0, -90, 1 }, new[] { 1, 90, 0 } } },
+        { 2, new[] { new[] { 0, -90, 1 }, new[] { 1, 90, 1 } } },
         // Down the West face to the sword, then along the North face's middle row to the archer.
         { 3, new[] { new[] { 2, 90, 1 }, new[] { 1, 90, 1 } } },
         { 4, new[] { new[] { 2, 90, 1 }, new[] { 1, 90, 1 } } },
-        // Up the North face's middle column to the key behind, then the middle row round to the chest.
+        // Up the North face's middle column to the sword behind, then the middle row round to the archer.
         { 5, new[] { new[] { 0, -90, 1 }, new[] { 1, 90, 1 } } },
         { 6, new[] { new[] { 1, 90, 1 }, new[] { 0, 90, 1 }, new[] { 1, -90, 1 } } },
         // The two turns the level shows first.
@@ -40,7 +40,7 @@ public class ShippedTutorialLevelTests
     {
         using var game = new GameFixture(instant: true);
         game.Host.Step();
-        var board = game.Level(level);
+        var board = game.LevelWithoutLessons(level);
 
         for (int i = 0; i < turns.Length; i++)
         {

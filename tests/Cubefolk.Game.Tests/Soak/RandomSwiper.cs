@@ -31,7 +31,9 @@ sealed class RandomSwiper
     /// <summary>Makes one swipe and runs until the board is free; whether it turned the board.</summary>
     public bool Swipe(BigCube board)
     {
-        int before = game.Root.StepRecord.StepList.Count;
+        int starts = 0;
+        void Started() => starts++;
+        board.turnCubeHandler += Started;
         bool dragged = game.Root.gameLevel > LastTutorialLevel && Drag(board);
         if (!dragged)
         {
@@ -41,7 +43,9 @@ sealed class RandomSwiper
         game.Host.RunUntil(() => !PlayerSettings.FaceRotation && !board.currentlyRotating, 10, "the board free again");
         // Destruction waits for the end of a frame.
         game.Host.Step();
-        bool turned = game.Root.StepRecord.StepList.Count != before || !GameManager.IsStartGame;
+        board.turnCubeHandler -= Started;
+        // Turn starts are counted, not the history: level 7 takes back every turn that differs from its lesson.
+        bool turned = starts > 0 || !GameManager.IsStartGame;
         if (dragged)
         {
             Drags++;
@@ -62,16 +66,21 @@ sealed class RandomSwiper
             if (Vector3.Dot(normal, camera.Transform.Position - start) <= 0.5f) continue;
             var from = Screen(camera, start);
             if (!Physics.Raycast(camera.ScreenPointToRay(from), out var hit) || hit.GameObject != face.GameObject) continue;
+            // A panel over the board (a tutorial dialog, a hint) takes the press itself.
+            if (game.Host.Events.IsPointerOverUI(from)) continue;
             var (along, across) = Edges(normal);
             float sign = random.Next(2) == 0 ? 1 : -1;
             var drag = Vector3.Normalize(along * sign + across * (float)(random.NextDouble() - 0.5) * 0.6f);
             var to = Screen(camera, start + drag * DragLength);
-            int before = game.Root.StepRecord.StepList.Count;
+            int starts = 0;
+            void Started() => starts++;
+            board.turnCubeHandler += Started;
             game.Host.Drag(from, to);
+            board.turnCubeHandler -= Started;
             // A drag refused by the input must have left the board or ended on a face of another orientation.
-            if (game.Root.StepRecord.StepList.Count == before && GameManager.IsStartGame &&
+            if (starts == 0 && GameManager.IsStartGame &&
                 Physics.Raycast(camera.ScreenPointToRay(to), out var end, 100) && Vector3.DistanceSquared(end.Normal, hit.Normal) < 1e-6f)
-                Assert.Fail($"a drag of {DragLength} along {drag} on a face of normal {normal} ended on a face of that orientation and did not turn");
+                Assert.Fail($"on level {game.Root.gameLevel} a drag of {DragLength} along {drag} on a face of normal {normal} ended on a face of that orientation and did not turn");
             return true;
         }
         return false;

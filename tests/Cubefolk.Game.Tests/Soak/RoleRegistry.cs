@@ -10,7 +10,9 @@ static class RoleRegistry
     public static void AssertWhole(BigCube board, string when)
     {
         var roles = board.GetComponentsInChildren<AbstractRole>(includeInactive: true)
-            .Where(r => !r.IsDestroyed && r.RoleType is not (RoleType.PLAYER or RoleType.EMPTY)).ToList();
+            .Where(r => !r.IsDestroyed && r.RoleType is not (RoleType.PLAYER or RoleType.EMPTY))
+            // The barrel the hero hides in stands in for him and has no record by design.
+            .Where(r => r != board.player?.Bucket).ToList();
         var recorded = new HashSet<AbstractRole>();
         foreach (var info in board.cubeletInfos)
         {
@@ -23,6 +25,6 @@ static class RoleRegistry
         var missing = roles.Where(r => !recorded.Contains(r)).Select(r => $"{r.RoleType} {r.DataId}").ToList();
         Assert.True(missing.Count == 0, $"{when}: roles without a record: {string.Join(", ", missing)}");
         if (board.player != null)
-            Assert.True(board.playerCubelet?.GetComponentInChildren<Player>() == board.player, $"{when}: the hero is not on his recorded face");
+            Assert.True(board.playerCubelet?.GetComponentInChildren<Player>(includeInactive: true) == board.player, $"{when}: the hero is not on his recorded face");
     }
 }

@@ -13,6 +13,8 @@ public class SoakTests
     const int Swipes = 10_000;
     const int WarmUp = 1_000;
 
+    const int GiveUpAfter = 150;
+
     /// <summary>What a long session may gain without leaking: far below one board per level played.</summary>
     const long MemorySlack = 2 << 20;
 
@@ -26,12 +28,16 @@ public class SoakTests
         int played = 0, ended = 0, turns = 0;
         var board = game.Level(levels[played++ % levels.Length]);
         long warm = 0;
+        int onLevel = 0;
         for (int swipe = 1; swipe <= Swipes; swipe++)
         {
-            if (!GameManager.IsStartGame)
+            // A level that lasts too long is left as a player would give up: level 7 takes back every
+            // turn that differs from its lesson, so random play never ends it.
+            if (!GameManager.IsStartGame || ++onLevel > GiveUpAfter)
             {
-                ended++;
+                if (!GameManager.IsStartGame) ended++;
                 board = game.Level(levels[played++ % levels.Length]);
+                onLevel = 1;
             }
             if (swiper.Swipe(board)) turns++;
             RoleRegistry.AssertWhole(board, $"after swipe {swipe} on level {game.Root.gameLevel}");

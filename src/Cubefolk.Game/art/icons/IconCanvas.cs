@@ -4,8 +4,9 @@ using Engine;
 namespace Cubefolk.Art;
 
 /// <summary>
-/// Paints small icons from signed distance shapes (negative inside, in pixels): each shape goes
-/// down with a dark outline and smooth edges, later shapes over earlier ones.
+/// Paints small icons from signed distance shapes (negative inside, in units of a
+/// <see cref="Size"/>-unit square): each shape goes down with a dark outline and smooth edges, later
+/// shapes over earlier ones. A larger canvas paints the same shapes with more pixels, for pictures shown large.
 /// </summary>
 public sealed class IconCanvas
 {
@@ -14,24 +15,43 @@ public sealed class IconCanvas
 
     static readonly Color Ink = Color.FromHex("#3A2E3F");
 
-    readonly Color[] pixels = new Color[Size * Size];
+    readonly int pixelSize;
+    readonly float scale;
+    readonly Color[] pixels;
+
+    /// <param name="pixelSize">The sprite's width and height in pixels.</param>
+    public IconCanvas(int pixelSize = Size)
+    {
+        this.pixelSize = pixelSize;
+        scale = (float)pixelSize / Size;
+        pixels = new Color[pixelSize * pixelSize];
+    }
+
+    /// <param name="scale">Pixels per unit of the <see cref="Size"/>-unit square.</param>
+    public IconCanvas(float scale)
+    {
+        this.scale = scale;
+        pixelSize = (int)MathF.Round(Size * scale);
+        pixels = new Color[pixelSize * pixelSize];
+    }
 
     /// <summary>A shape: the signed distance of a point to its edge.</summary>
     public delegate float Shape(Vector2 p);
 
     public IconCanvas Fill(Shape shape, Color color, bool outlined = true)
     {
-        for (int y = 0; y < Size; y++)
-        for (int x = 0; x < Size; x++)
+        for (int y = 0; y < pixelSize; y++)
+        for (int x = 0; x < pixelSize; x++)
         {
-            float d = shape(new Vector2(x + 0.5f, y + 0.5f));
-            if (outlined) Blend(x, y, Ink, Coverage(d - Outline));
+            // The distance comes in icon units; in pixels it is that many times the scale.
+            float d = shape(new Vector2(x + 0.5f, y + 0.5f) / scale) * scale;
+            if (outlined) Blend(x, y, Ink, Coverage(d - Outline * scale));
             Blend(x, y, color, Coverage(d));
         }
         return this;
     }
 
-    public Sprite ToSprite(string name) => Sprite.FromFunction(name, Size, Size, (x, y) => pixels[y * Size + x]);
+    public Sprite ToSprite(string name) => Sprite.FromFunction(name, pixelSize, pixelSize, (x, y) => pixels[y * pixelSize + x]);
 
     public static Shape Circle(float cx, float cy, float r) => p => Vector2.Distance(p, new Vector2(cx, cy)) - r;
 
@@ -67,7 +87,7 @@ public sealed class IconCanvas
     void Blend(int x, int y, Color color, float coverage)
     {
         if (coverage <= 0) return;
-        ref var under = ref pixels[y * Size + x];
+        ref var under = ref pixels[y * pixelSize + x];
         float a = color.A * coverage;
         float outA = a + under.A * (1 - a);
         if (outA <= 0) return;

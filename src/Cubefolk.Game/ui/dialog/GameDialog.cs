@@ -26,6 +26,8 @@ public partial class GameDialog : Behaviour, IPointerDownHandler, IPointerUpHand
     {
         var panel = PanelLoader.Create<GameDialog>(ResPath, 2);
         if (panel == null) return null;
+        // On a teaching level the hand points at the cue that says how to go on.
+        if (GuideConstant.IsGuideLevel() && panel.Transform.FindDeep("Txt_Continue") is { } cue) Hand.CreatePanel(cue);
         panel.data = data;
         panel.SetTalkInfo();
         GameManager.IsStartGame = false;

@@ -6,7 +6,6 @@ public partial class GamePanel
 {
     /// <summary>The picture a hint shows when its own picture is missing.</summary>
     public const string PromptPlaceholderPath = "UI/Prompt/Placeholder";
-    public const string HandPath = "UI/TipsHand";
 
     const float BarWidth = 660;
 
@@ -14,7 +13,6 @@ public partial class GamePanel
     {
         resources.RegisterPrefab(ResPath, BuildLayout);
         resources.RegisterSprite(PromptPlaceholderPath, PlaceholderPicture);
-        resources.RegisterSprite(HandPath, HandPicture);
     }
 
     static GameObject BuildLayout(Transform? parent)
@@ -58,11 +56,25 @@ public partial class GamePanel
         panel.textLevelTarget = UiKit.Label(target, "textLevelTarget", "", 36, Palette.Gold);
     }
 
-    /// <summary>
-    /// The star card: the bar with its three star marks at fill 0, 0.366 and 0.724, the steps left to
-    /// the right, and the defeat condition under it.
-    /// </summary>
+    /// <summary>The star card, and the defeat condition under it.</summary>
     static void BuildStarBar(RectTransform root, GamePanel panel)
+    {
+        var bar = BuildStarCard(root, panel.starPoint, panel.star2Point);
+        panel.ProcessLineImg = bar.Fill;
+        panel.textStepNum = bar.StepNum;
+        (panel.starGray1Img, panel.starGray2Img, panel.starGray3Img) = (bar.Grey1, bar.Grey2, bar.Grey3);
+        (panel.textStar1Num, panel.textStar2Num, panel.textStar3Num) = (bar.Star1Num, bar.Star2Num, bar.Star3Num);
+
+        var warMsg = UiKit.Place(root, "WarMsg", new Vector2(0.5f, 1f), new Vector2(0, -500), new Vector2(1000, 50));
+        panel.textWarMsg = UiKit.Label(warMsg, "textWarMsg", "", 34, Palette.Ink);
+    }
+
+    /// <summary>
+    /// The star card at the top of the level screen: the bar with its three star marks at fill 0,
+    /// <paramref name="star2Point"/> and <paramref name="starPoint"/>, and the steps left to the right.
+    /// The tutorial shows a copy of it in the same place.
+    /// </summary>
+    internal static StarBar BuildStarCard(RectTransform root, float starPoint, float star2Point)
     {
         var card = UiKit.Card(root, "StarCard", new Vector2(0.5f, 1f), new Vector2(0, -290), new Vector2(1020, 200));
         var track = UiKit.Place(card, "StarTrack", new Vector2(0f, 0.5f), new Vector2(70, 16), new Vector2(BarWidth, 40));
@@ -71,21 +83,18 @@ public partial class GamePanel
         var fillImage = UiKit.Panel(fill, Palette.Gold, 20, hits: false);
         fillImage.Type = ImageType.Filled;
         fillImage.FillMethod = FillMethod.Horizontal;
-        panel.ProcessLineImg = fillImage;
 
-        (panel.starGray3Img, panel.textStar3Num) = StarMark(track, 3, 0f);
-        (panel.starGray2Img, panel.textStar2Num) = StarMark(track, 2, panel.star2Point);
-        (panel.starGray1Img, panel.textStar1Num) = StarMark(track, 1, panel.starPoint);
+        var (grey3, star3) = StarMark(track, 3, 0f);
+        var (grey2, star2) = StarMark(track, 2, star2Point);
+        var (grey1, star1) = StarMark(track, 1, starPoint);
 
         var steps = UiKit.Place(card, "Steps", new Vector2(1f, 0.5f), new Vector2(-30, 0), new Vector2(180, 180));
         UiKit.Panel(steps, Palette.Accent, 90, hits: false);
         var stepsNumber = UiKit.Place(steps, "StepsNumber", new Vector2(0.5f, 0.5f), new Vector2(0, 14), new Vector2(180, 100));
-        panel.textStepNum = UiKit.Label(stepsNumber, "textStepNum", "", 80, Palette.Paper);
+        var stepNum = UiKit.Label(stepsNumber, "textStepNum", "", 80, Palette.Paper);
         var stepsCaption = UiKit.Place(steps, "StepsCaption", new Vector2(0.5f, 0f), new Vector2(0, 36), new Vector2(180, 40));
         UiKit.Label(stepsCaption, "Text", "STEPS", 28, Palette.Paper);
-
-        var warMsg = UiKit.Place(root, "WarMsg", new Vector2(0.5f, 1f), new Vector2(0, -500), new Vector2(1000, 50));
-        panel.textWarMsg = UiKit.Label(warMsg, "textWarMsg", "", 34, Palette.Ink);
+        return new StarBar(card, fillImage, stepNum, grey1, grey2, grey3, star1, star2, star3);
     }
 
     /// <summary>A star at a fill fraction of the track, its grey overlay, and the steps left printed under it.</summary>
@@ -147,9 +156,15 @@ public partial class GamePanel
             else panel.Item3ConfirmObject = confirm;
         }
 
-        var hand = UiKit.Icon(strip, "tipsHand", HandPath, new Vector2(60, 130), 150, Palette.Accent);
-        panel.tipsHand = hand.GameObject;
-        hand.GameObject.SetActive(false);
+        // The tutorial's pointing hand, on the hint button.
+        var hint = strip.FindDeep("Item2Button");
+        var hand = hint == null ? null : Guide.Hand.CreatePanel(hint);
+        if (hand != null)
+        {
+            hand.GameObject.Name = "tipsHand";
+            panel.tipsHand = hand.GameObject;
+            hand.GameObject.SetActive(false);
+        }
     }
 
     /// <summary>A pop-up over an item button: a question, the confirm button and a close button.</summary>
@@ -187,15 +202,5 @@ public partial class GamePanel
         if (dx2 * dx2 + dy * dy < 18 * 18) return Palette.Sky;
         bool edge = x < 6 || y < 6 || x > 121 || y > 121;
         return edge ? Palette.Ink : Palette.Faces[0];
-    });
-
-    /// <summary>A round fingertip with its hand below, pointing up at what it shows.</summary>
-    static Sprite HandPicture() => Sprite.FromFunction("TipsHand", 128, 128, (x, y) =>
-    {
-        float fx = x - 64, fy = y - 30;
-        bool finger = (fx * fx + fy * fy < 16 * 16) || (Math.Abs(fx) < 16 && y >= 30 && y < 80);
-        float px = x - 64, py = y - 92;
-        bool palm = px * px / (40f * 40f) + py * py / (30f * 30f) < 1;
-        return finger || palm ? Color.FromHex("#FFFFFF") : new Color(0, 0, 0, 0);
     });
 }

@@ -251,24 +251,30 @@ public partial class GamePanel : Behaviour
     {
         OnCloseConfirmUseItemDialog(true);
         if (BoardBusy) return;
-        // The level list belongs to the home screens; until it is there the button says so.
-        MessageBox.ShowAlertMessage(LanguageTable.GetLanguageText(490023));
+        SelectGameLevelPanel.CreatePanel();
     }
 
     /// <summary>Writes the board layout to the log, for the level editor.</summary>
     public void OnSaveMap() => GameManager.instance?.bigCubeInstance?.SaveMap();
 
+    /// <summary>After every layer turn: the player acted, and the slide steps of the first levels move on (<see cref="GuideSlideSteps"/>).</summary>
     public void TurnCubeEndHandler()
     {
         ThinkTime = 0;
         tipsHand?.SetActive(false);
+        GuideSlideSteps.OnTurnEnd();
     }
 
     public void ShowPromptHandler(PromptData promptData)
     {
-        if (TipsFrameImg != null)
-            TipsFrameImg.Sprite = Resources.Load<Sprite>("UI/Prompt/" + promptData.imgName) ?? Resources.Load<Sprite>(PromptPlaceholderPath);
+        if (TipsFrameImg != null) HintPicture.Show(TipsFrameImg, promptData);
         TipsFrameObject?.SetActive(true);
+        // The hint lent by the level-5 tutorial is on screen: its first swipe follows.
+        if (GameManager.GuideStep != GuideConstant.USE_TIPS_PROP_CONFIRM) return;
+        GameManager.GuideStep = GuideConstant.SLIDE_CUBE_5_1;
+        TalkingDataMain.OnEvent("第五关1滑动教学开始");
+        ThinkingDataMain.SendTuorialStart("使用提示道具后强制弹出", ThinkingDataMain.TUTORIAL_TYPE_AUTO);
+        UpSlitherPanel.CreatePanel();
     }
 
     public void HidePromptHandler(PromptData promptData)

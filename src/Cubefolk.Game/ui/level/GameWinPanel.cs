@@ -130,9 +130,7 @@ public partial class GameWinPanel : Behaviour
     public void OnShowNextHand()
     {
         var next = SceneGraphUtil.FindObjectByName(GameObject, "NextButton");
-        if (next == null) return;
-        // The pointing hand belongs to the tutorial overlays; until it is there the button pulses instead.
-        Tween.Scale(next.Transform, 1.08f, 0.35f).SetEase(Ease.OutBack).SetUnscaled();
+        if (next != null) Hand.CreatePanel(next.Transform);
     }
 
     public void OnShowNextMask()

@@ -1,0 +1,47 @@
+using System.Numerics;
+using Cubefolk.Art;
+using Engine;
+
+public partial class HomeMapPanel
+{
+    const float EntranceTime = 0.35f;
+
+    public static void RegisterLayout(ResourceRegistry resources) => resources.RegisterPrefab(ResPath, BuildLayout);
+
+    static GameObject BuildLayout(Transform? parent)
+    {
+        var root = UiKit.Fill(parent!, "HomeMapPanel");
+        var panel = root.GameObject.AddComponent<HomeMapPanel>();
+        UiKit.Panel(UiKit.Fill(root, "Backdrop"), LockMapArt.Mist);
+
+        // Pivot and content at the top, so the content's local position is its scroll from the top.
+        var viewport = UiKit.Fill(root, "Viewport");
+        viewport.Pivot = new Vector2(0.5f, 1f);
+        viewport.AnchoredPosition = Vector2.Zero;
+        var content = new GameObject("LevelContent", ui: true, viewport).RectTransform!;
+        content.AnchorMin = new Vector2(0, 1);
+        content.AnchorMax = new Vector2(1, 1);
+        content.Pivot = new Vector2(0.5f, 1f);
+        content.SizeDelta = Vector2.Zero;
+        content.AnchoredPosition = Vector2.Zero;
+        panel.LevelContent = content;
+
+        var scroll = viewport.GameObject.AddComponent<ScrollRect>();
+        scroll.Content = content;
+        scroll.Horizontal = false;
+        scroll.Vertical = true;
+        scroll.MovementType = ScrollMovement.Elastic;
+        scroll.ScrollSensitivity = 140;
+        panel.scrollRect = scroll;
+
+        var group = root.GameObject.AddComponent<CanvasGroup>();
+        var controller = new AnimatorController("HomeMapPanel");
+        controller.AddState("RightMove", AnimationClip.FromProgress("RightMove", EntranceTime, (_, p) =>
+        {
+            group.Alpha = Easing.Evaluate(Ease.OutQuad, p);
+            viewport.AnchoredPosition = new Vector2(120 * (1 - Easing.Evaluate(Ease.OutCubic, p)), 0);
+        }).AddEvent(EntranceTime, nameof(RightMoveEnd)));
+        root.GameObject.AddComponent<Animator>().Controller = controller;
+        return root.GameObject;
+    }
+}

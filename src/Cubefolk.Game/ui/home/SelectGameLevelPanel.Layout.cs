@@ -1,0 +1,38 @@
+using System.Numerics;
+using Cubefolk.Art;
+using Engine;
+
+public partial class SelectGameLevelPanel
+{
+    public static void RegisterLayout(ResourceRegistry resources) => resources.RegisterPrefab(ResPath, BuildLayout);
+
+    static GameObject BuildLayout(Transform? parent)
+    {
+        var root = UiKit.Fill(parent!, "SelectGameLevelPanel");
+        var panel = root.GameObject.AddComponent<SelectGameLevelPanel>();
+        var size = new Vector2(920, 1480);
+        var window = UiKit.Window(root, size, "Levels", Palette.Sky, Palette.SkyDark);
+
+        var viewport = UiKit.Place(window, "Viewport", new Vector2(0.5f, 0.5f), new Vector2(0, -30), new Vector2(860, 1300));
+        viewport.Pivot = new Vector2(0.5f, 1f);
+        viewport.AnchoredPosition = new Vector2(0, 620);
+        UiKit.Panel(viewport, Palette.Mist, 40);
+        var content = new GameObject("LevelContent", ui: true, viewport).RectTransform!;
+        content.AnchorMin = new Vector2(0, 1);
+        content.AnchorMax = new Vector2(1, 1);
+        content.Pivot = new Vector2(0.5f, 1f);
+        content.SizeDelta = Vector2.Zero;
+        content.AnchoredPosition = Vector2.Zero;
+        panel.LevelContent = content;
+        var scroll = viewport.GameObject.AddComponent<ScrollRect>();
+        scroll.Content = content;
+        scroll.Horizontal = false;
+
+        var close = UiKit.Button(window, "CloseButton", "×", new Vector2(1f, 1f), new Vector2(20, 20), new Vector2(110, 110),
+            Palette.Berry, Palette.BerryDark);
+        close.Transform.FindDeep("Text")!.GetComponent<Text>()!.FontSize = 80;
+        close.OnClick.AddListener(panel.OnClickClose);
+        PanelMotion.Dialog(root.GameObject, window);
+        return root.GameObject;
+    }
+}

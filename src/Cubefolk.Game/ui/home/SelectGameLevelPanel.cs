@@ -1,0 +1,33 @@
+using System.Numerics;
+using Engine;
+using Table;
+
+/// <summary>The plain level list opened from the level HUD: every level number in a grid, any playable one a tap away.</summary>
+public partial class SelectGameLevelPanel : Behaviour
+{
+    public const string ResPath = "Prefabs/GameSelect";
+    const int Columns = 4;
+    const float CellWidth = 200;
+    const float CellHeight = 240;
+
+    public RectTransform? LevelContent;
+
+    public static SelectGameLevelPanel? CreatePanel() => PanelLoader.Create<SelectGameLevelPanel>(ResPath, 4);
+
+    protected override void Start()
+    {
+        if (LevelContent == null) return;
+        int count = GameTableManager.instance.GetTable<GameLevelTable>()?.configs.Count ?? 0;
+        for (int level = 1; level <= count; level++)
+        {
+            var item = LevelItem.CreateLevelItem(LevelContent, level);
+            if (item?.Transform is not RectTransform rt) continue;
+            int index = level - 1;
+            rt.AnchoredPosition = new Vector2((index % Columns - (Columns - 1) / 2f) * CellWidth, -(index / Columns + 0.5f) * CellHeight - 20);
+        }
+        int rows = (count + Columns - 1) / Columns;
+        LevelContent.SizeDelta = new Vector2(LevelContent.SizeDelta.X, rows * CellHeight + 40);
+    }
+
+    public void OnClickClose() => GameObject.Destroy(GameObject);
+}

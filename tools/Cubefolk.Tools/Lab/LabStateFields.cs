@@ -1,0 +1,108 @@
+using War.NPC;
+
+namespace Cubefolk.Tools.Lab;
+
+/// <summary>
+/// Every piece of logical state a snapshot holds besides the cubes and faces, field by field. A rule
+/// that keeps state in a new field needs one line here; the round-trip test then covers it.
+/// </summary>
+public static class LabStateFields
+{
+    /// <summary>Per role, after its place, NPC id, class and whether it shows.</summary>
+    public static readonly StateField[] Roles =
+    {
+        StateField.Flag<AbstractRole>("IsTalked", r => r.IsTalked, (r, v) => r.IsTalked = v),
+        StateField.Flag<AbstractRole>("IsActive", r => r.IsActive, (r, v) => r.IsActive = v),
+        StateField.Flag<Box>("IsOpen", b => b.IsOpen, (b, v) => b.IsOpen = v),
+        StateField.Flag<Bucket>("InPlayer", b => b.InPlayer, (b, v) => b.InPlayer = v),
+        StateField.Number<Disguiser>("InNpcId", d => d.InNpcId, (d, v) => d.InNpcId = v),
+        StateField.Flag<HoldMachine>("IsOff", m => m.IsOff, (m, v) => m.IsOff = v),
+        StateField.Flag<HoldSwitch>("IsHold", s => s.IsHold, (s, v) => s.IsHold = v),
+        StateField.Custom<AbstractPlayer>("ItemList", (p, _, into) => p.ItemList.ForEach(i => into.Add(i.itemId)), (p, c, v) => c.RestoreBag(p, v)),
+        StateField.Flag<AbstractPlayer>("IsInBucket", p => p.IsInBucket, (p, v) => p.IsInBucket = v),
+        StateField.Custom<AbstractPlayer>("Bucket", (p, c, into) => into.Add(c.OrdinalOf(p.Bucket)), (p, c, v) => p.Bucket = c.RoleAt(v[0]) as Bucket),
+        StateField.Number<AbstractPlayer>("killId", p => p.killId, (p, v) => p.killId = v),
+        StateField.Ids<Player>("npcList", p => p.npcList),
+        StateField.Ids<Player>("taskList", p => p.taskList),
+        StateField.Number<Player>("RetinueItem", p => p.RetinueItem, (p, v) => p.RetinueItem = v),
+    };
+
+    /// <summary>The board's own state, read after the roles.</summary>
+    public static readonly StateField[] Board =
+    {
+        StateField.Custom<BigCube>("cubeletInfos", ReadRecords, WriteRecords),
+        StateField.Custom<BigCube>("player", (b, c, into) =>
+        {
+            into.Add(c.OrdinalOf(b.player));
+            into.Add(c.Loc(b.playerCubelet));
+            into.Add(c.Slot(b.playerSmallCube));
+        }, (b, c, v) =>
+        {
+            b.player = c.RoleAt(v[0]) as Player;
+            b.playerCubelet = c.CubeletAt(v[1]);
+            b.playerSmallCube = c.CubeAt(v[2]);
+        }),
+        StateField.Ids<BigCube>("talkOrderList", b => b.talkOrderList),
+        StateField.Ids<BigCube>("promptIndexList", b => b.promptIndexList),
+        StateField.Number<BigCube>("promptIndex", b => b.promptIndex, (b, v) => b.promptIndex = v),
+        StateField.Flag<BigCube>("promptFlag", b => b.promptFlag, (b, v) => b.promptFlag = v),
+        StateField.Number<BigCube>("formInfo.type", b => b.formInfo.type, (b, v) => b.formInfo.type = v),
+        StateField.Ids<BigCube>("formInfo.npclist", b => b.formInfo.npclist),
+        StateField.Flag<BigCube>("guideEnterWarnArea", b => b.guideEnterWarnArea, (b, v) => b.guideEnterWarnArea = v),
+    };
+
+    /// <summary>The run-wide state of the application root that a level changes.</summary>
+    public static readonly StateField[] Run =
+    {
+        StateField.Flag<GameManager>("IsStartGame", _ => GameManager.IsStartGame, (_, v) => GameManager.IsStartGame = v),
+        StateField.Number<GameManager>("StepNum", _ => GameManager.StepNum, (_, v) => GameManager.StepNum = v, keyed: false),
+        StateField.Custom<GameManager>("StepRecord.StepList", ReadSteps, WriteSteps, keyed: false),
+    };
+
+    static void ReadRecords(BigCube board, StateContext c, List<int> into)
+    {
+        foreach (var info in board.cubeletInfos)
+        {
+            into.Add(c.Loc(info.Cubelet));
+            into.Add(c.Slot(info.smallCube));
+            into.Add((int)info.Type);
+        }
+    }
+
+    static void WriteRecords(BigCube board, StateContext c, ReadOnlySpan<int> v)
+    {
+        var list = board.cubeletInfos;
+        int count = v.Length / 3;
+        if (list.Count > count) list.RemoveRange(count, list.Count - count);
+        for (int i = 0; i < count; i++)
+        {
+            var face = c.CubeletAt(v[3 * i])!;
+            var cube = c.CubeAt(v[3 * i + 1])!;
+            var type = (RoleType)v[3 * i + 2];
+            if (i < list.Count)
+            {
+                list[i].Cubelet = face;
+                list[i].smallCube = cube;
+                list[i].Type = type;
+            }
+            else list.Add(new CubeletInfo(cube, face, type));
+        }
+    }
+
+    static void ReadSteps(GameManager root, StateContext _, List<int> into)
+    {
+        foreach (var step in root.StepRecord.StepList)
+        {
+            into.Add(step.type);
+            into.Add(step.dir);
+            into.Add(step.index);
+        }
+    }
+
+    static void WriteSteps(GameManager root, StateContext _, ReadOnlySpan<int> v)
+    {
+        var list = root.StepRecord.StepList;
+        list.Clear();
+        for (int i = 0; i + 2 < v.Length; i += 3) list.Add(new StepInfo { type = v[i], dir = v[i + 1], index = v[i + 2] });
+    }
+}
