@@ -28,6 +28,12 @@ public class ChapterFourLevelTests
         // The hero waits beside the archer while the hermit and the shepherd meet below; the bell's sword comes to him.
         { 36, false, new[] { new[] { 1, 90, 2 }, new[] { 2, 90, 1 }, new[] { 1, 90, 2 }, new[] { 0, 90, 2 }, new[] { 2, -90, 2 } } },
         { 36, true, new[] { new[] { 1, 90, 2 }, new[] { 0, 90, 2 }, new[] { 2, 90, 1 }, new[] { 2, -90, 2 } } },
+        // The squire and the snowdrift ride the middle row round together: the lantern lights, Finn steps out beside his mother.
+        { 37, false, new[] { new[] { 1, 90, 1 }, new[] { 1, -90, 0 }, new[] { 2, 90, 2 }, new[] { 1, 90, 1 }, new[] { 1, 90, 1 } } },
+        { 37, true, new[] { new[] { 1, 90, 1 }, new[] { 1, 90, 1 }, new[] { 2, 90, 2 }, new[] { 1, 90, 1 } } },
+        // The smith's sword wakes the bandit on the bottom face; the swap stone puts the hero at his side.
+        { 39, false, new[] { new[] { 1, 90, 1 }, new[] { 2, 90, 2 }, new[] { 0, 90, 2 }, new[] { 0, -90, 1 }, new[] { 0, 90, 2 } } },
+        { 39, true, new[] { new[] { 2, 90, 2 }, new[] { 0, 90, 2 }, new[] { 0, -90, 1 }, new[] { 0, 90, 2 } } },
     };
 
     [Theory]
@@ -37,7 +43,7 @@ public class ChapterFourLevelTests
         using var game = new GameFixture(instant: true);
         GameManager.Player.btest = alternative;
         game.Host.Step();
-        var board = game.Level(level);
+        var board = game.LevelWithoutLessons(level);
 
         for (int i = 0; i < turns.Length; i++)
         {
