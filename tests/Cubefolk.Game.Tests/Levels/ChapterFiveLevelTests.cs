@@ -17,6 +17,15 @@ public class ChapterFiveLevelTests
         // Hold the switch, take the sword from the resting crossbow, strike the archer, unmask Farmer Bo beside Lily.
         { 42, false, "1,90,0 2,-90,2 2,-90,0 0,90,1 1,90,1 2,-90,0" },
         { 42, true, "1,90,0 2,-90,2 2,-90,0 0,90,1 1,90,1" },
+        // The four standing stones meet on the north side, the ring gives its bow, the soldier falls to it.
+        { 46, false, "1,90,0 0,90,2 2,90,0 0,-90,0 1,-90,0 0,-90,1" },
+        { 46, true, "1,90,0 0,90,2 2,-90,2 1,-90,0 2,90,2" },
+        // Each infected villager reaches a potion at its own distance; then both come up beside the hero.
+        { 48, false, "2,90,2 0,90,0 1,90,0 0,90,0 1,90,0 2,-90,0" },
+        { 48, true, "0,90,0 0,-90,2 2,90,2 2,90,2 2,-90,0" },
+        // Bow, soldier, Ann; then sword, archer, Ben: each captive straight after their own guard.
+        { 51, false, "0,-90,0 1,-90,0 2,-90,0 1,90,0 2,-90,0 2,-90,0 0,-90,0" },
+        { 51, true, "0,-90,0 1,-90,0 2,-90,0 0,-90,0 1,90,0 2,-90,0" },
     };
 
     [Theory]
