@@ -25,16 +25,16 @@ public class ChapterTwoThreeLevelTests
         { 20, true, new[] { new[] { 2, -90, 1 }, new[] { 1, 90, 2 }, new[] { 2, 90, 2 } } },
         // The torn map meets its piece without the hero, who then fetches the whole map.
         { 21, false, new[] { new[] { 0, 90, 0 }, new[] { 2, 90, 0 }, new[] { 1, 90, 1 } } },
-        { 21, true, new[] { new[] { 2, 90, 0 }, new[] { 1, 90, 1 } } },
+        { 21, true, new[] { new[] { 1, -90, 0 }, new[] { 2, 90, 0 } } },
         // The cog comes round under the archer's nose and goes on the pedestal.
         { 22, false, new[] { new[] { 1, 90, 2 }, new[] { 2, 90, 1 }, new[] { 1, 90, 2 }, new[] { 2, 90, 0 } } },
         { 22, true, new[] { new[] { 2, 90, 0 }, new[] { 0, 90, 0 }, new[] { 2, 90, 2 } } },
         // Map joined, map taken, then the mirror swaps the hero next to the corner chest.
         { 23, false, new[] { new[] { 0, -90, 1 }, new[] { 0, -90, 1 }, new[] { 2, 90, 1 }, new[] { 1, 90, 2 } } },
         { 23, true, new[] { new[] { 0, 90, 2 }, new[] { 0, 90, 2 }, new[] { 0, 90, 1 } } },
-        // The miller is taken from the soldier to the squire, gives the cog, and the hero sets it.
-        { 24, false, new[] { new[] { 2, 90, 1 }, new[] { 0, 90, 0 }, new[] { 2, 90, 2 }, new[] { 1, 90, 2 }, new[] { 2, 90, 1 } } },
-        { 24, true, new[] { new[] { 0, 90, 0 }, new[] { 2, 90, 2 }, new[] { 1, 90, 2 }, new[] { 2, -90, 2 } } },
+        // The squire is brought to the miller for the cog, clear of the soldier, and the hero sets it.
+        { 24, false, new[] { new[] { 0, 90, 0 }, new[] { 0, 90, 0 }, new[] { 1, 90, 2 }, new[] { 1, -90, 0 }, new[] { 2, 90, 1 } } },
+        { 24, true, new[] { new[] { 0, 90, 0 }, new[] { 2, 90, 2 }, new[] { 1, 90, 2 }, new[] { 2, 90, 1 } } },
         // Sword, barrel, the spearman struck from hiding, then Cal.
         { 25, false, new[] { new[] { 2, -90, 1 }, new[] { 1, 90, 2 }, new[] { 0, -90, 0 }, new[] { 1, -90, 2 }, new[] { 1, 90, 0 } } },
         { 25, true, new[] { new[] { 2, -90, 1 }, new[] { 1, -90, 2 }, new[] { 0, 90, 1 }, new[] { 2, -90, 1 } } },
@@ -56,7 +56,8 @@ public class ChapterTwoThreeLevelTests
         using var game = new GameFixture(instant: true);
         GameManager.Player.btest = alternative;
         game.Host.Step();
-        var board = game.Level(level);
+        // The key hint that opens these levels is read and closed first.
+        var board = game.LevelWithoutLessons(level);
         string which = alternative ? $"level {level} (alternative)" : $"level {level}";
 
         for (int i = 0; i < turns.Length; i++)
