@@ -36,7 +36,7 @@ public class ChapterFiveLevelTests
         using var game = new GameFixture(instant: true);
         GameManager.Player.btest = alternative;
         game.Host.Step();
-        var board = game.Level(level);
+        var board = game.LevelWithoutLessons(level);
 
         for (int i = 0; i < turns.Length; i++)
         {

@@ -13,7 +13,7 @@ public static class PanelSteps
         game.Root.gameLevel = level;
         game.Root.SetGameState(GameState.GAME_WAR);
         // The level's own board, with its opening over.
-        game.Host.RunUntil(() => GameManager.IsStartGame && game.Root.bigCubeInstance is { } board && board != old && !board.IsOpening,
+        game.Host.RunUntil(() => game.StartedAfterKeyHint() && game.Root.bigCubeInstance is { } board && board != old && !board.IsOpening,
             3, $"level {level} started");
     }
 

@@ -86,7 +86,9 @@ public sealed class OpeningTests : IDisposable
     {
         GameManager.GuideStep = START_LEVEL;
         GameManager.Player.tipsItemNum = 3;
-        game.Level(12);
+        var board = game.Level(12);
+        // Its key hint is read and tapped away first.
+        game.Host.RunUntil(() => game.StartedAfterKeyHint() && !board.IsOpening, 3, "level 12 opened");
 
         Assert.Equal(-1, GameManager.GuideStep);
         Assert.Null(TutorialSteps.Open<GuidePanel>());
