@@ -63,6 +63,16 @@ public sealed class GameFixture : IDisposable
         return Root.bigCubeInstance!;
     }
 
+    /// <summary>
+    /// Whether play has started, after a tap on the key hint a level above 10 opens with (as a player
+    /// reads it and taps on).
+    /// </summary>
+    public bool StartedAfterKeyHint()
+    {
+        foreach (var hint in GameObject.FindObjectsOfType<Guide.GuideDialog>()) hint.OnClickNext();
+        return GameManager.IsStartGame;
+    }
+
     /// <summary>Enters a level and skips its opening (dialogs, lessons), for tests of its rules alone.</summary>
     public BigCube LevelWithoutLessons(int level)
     {

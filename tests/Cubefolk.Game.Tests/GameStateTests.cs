@@ -36,7 +36,7 @@ public class GameStateTests
         game.Host.RunFor(HomeMapPanel.ScrollTime);
         Assert.True(game.Host.Click("LevelNode2"), "the map offers level 2");
         Assert.True(game.Host.Click("StartButton"), "the entry dialog starts it");
-        game.Host.RunUntil(() => GameManager.IsStartGame, 2, "level started");
+        game.Host.RunUntil(() => game.StartedAfterKeyHint(), 2, "level started");
 
         Assert.Equal(2, game.Root.gameLevel);
         Assert.Equal("RubikCube", game.Host.Scenes.ActiveScene.Name);

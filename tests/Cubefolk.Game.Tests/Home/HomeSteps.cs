@@ -88,6 +88,6 @@ public static class HomeSteps
         game.Tap(Node(level));
         game.Host.RunFor(0.5f);
         Assert.True(game.Host.Click("StartButton"), "the entry dialog has its Start button");
-        game.Host.RunUntil(() => GameManager.IsStartGame && game.Root.gameLevel == level, 3, $"level {level} started");
+        game.Host.RunUntil(() => game.StartedAfterKeyHint() && game.Root.gameLevel == level, 3, $"level {level} started");
     }
 }

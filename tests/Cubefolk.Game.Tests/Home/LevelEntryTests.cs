@@ -78,7 +78,7 @@ public sealed class LevelEntryTests : IDisposable
         var cover = GameObject.FindObjectOfType<ZhuanChangPanel>()!;
         game.Host.RunUntil(() => game.Root.currentState == GameState.GAME_WAR, 1, "the cover has closed");
         Assert.False(cover.GameObject.IsDestroyed);
-        game.Host.RunUntil(() => GameManager.IsStartGame, 2, "level 12 started");
+        game.Host.RunUntil(() => game.StartedAfterKeyHint(), 2, "level 12 started");
         Assert.Equal(12, game.Root.gameLevel);
         Assert.Contains($"\"g_level_way\":\"{way}\"", game.Analytics.Events("g_level_start").Single());
         game.Host.RunFor(1);
@@ -145,8 +145,10 @@ public sealed class LevelEntryTests : IDisposable
     {
         HomeSteps.Progress(0, (3, 2));
         game.Host.Step();
-        // Level 11 teaches nothing, so once its key hint card is tapped away no lesson covers the HUD.
-        Panels.PanelSteps.EnterLevel(game, 11);
+        // Level 11 teaches nothing, so no lesson covers the HUD.
+        game.Root.gameLevel = 11;
+        game.Root.SetGameState(GameState.GAME_WAR);
+        game.Host.RunUntil(() => game.StartedAfterKeyHint() && game.Root.bigCubeInstance?.IsOpening == false, 3, "level 11");
         int stamina = GameManager.Player.ps;
 
         Assert.True(game.Host.Click("LevelListButton"));

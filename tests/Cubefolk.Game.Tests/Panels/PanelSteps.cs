@@ -12,12 +12,9 @@ public static class PanelSteps
         var old = game.Root.bigCubeInstance;
         game.Root.gameLevel = level;
         game.Root.SetGameState(GameState.GAME_WAR);
-        // The level's own board, with its opening over; a key hint card is read and tapped away.
-        game.Host.RunUntil(() =>
-        {
-            Find<Guide.GuideDialog>()?.OnClickNext();
-            return GameManager.IsStartGame && game.Root.bigCubeInstance is { } board && board != old && !board.IsOpening;
-        }, 3, $"level {level} started");
+        // The level's own board, with its opening over.
+        game.Host.RunUntil(() => game.StartedAfterKeyHint() && game.Root.bigCubeInstance is { } board && board != old && !board.IsOpening,
+            3, $"level {level} started");
     }
 
     /// <summary>Clicks the element named <paramref name="name"/> inside <paramref name="panel"/>, where other screens may use the same name.</summary>

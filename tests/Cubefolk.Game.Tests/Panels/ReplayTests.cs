@@ -77,7 +77,7 @@ public sealed class ReplayTests : IDisposable
         replay();
 
         Assert.Equal(PanelSteps.StaminaCost, GameManager.Player.ps);
-        game.Host.RunUntil(() => GameManager.IsStartGame, 3, "level restarted");
+        game.Host.RunUntil(() => game.StartedAfterKeyHint(), 3, "level restarted");
         Assert.Equal(GameState.GAME_WAR, game.Root.currentState);
         Assert.Equal(1f, Time.TimeScale);
         Component? shown = GameObject.FindObjectOfType<StageWinPanel>();

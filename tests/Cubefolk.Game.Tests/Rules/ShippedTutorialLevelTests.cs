@@ -10,14 +10,15 @@ public class ShippedTutorialLevelTests
     {
         // A downward drag on the West face carries the hero down to the key.
         { 1, new[] { new[] { 2, 90, 0 } } },
-        // Down the South face's middle column to the hidden key, then the West face's bottom row brings the chest.
-        { 2, new[] { new[] { 0, -90, 1 }, new[] { 1, 90, 1 } } },
+        // Down the South face's middle column to the hidden key; the camera swings to it, and the East face's
+        // middle row, now in sight, brings the hero round to the chest.
+        { 2, new[] { new[] { 0, -90, 1 }, new[] { 1, -90, 1 } } },
         // Down the West face to the sword, then along the North face's middle row to the archer.
         { 3, new[] { new[] { 2, 90, 1 }, new[] { 1, 90, 1 } } },
         { 4, new[] { new[] { 2, 90, 1 }, new[] { 1, 90, 1 } } },
-        // Up the North face's middle column to the sword behind, then the middle row round to the archer.
-        { 5, new[] { new[] { 0, -90, 1 }, new[] { 1, 90, 1 } } },
-        { 6, new[] { new[] { 1, 90, 1 }, new[] { 0, 90, 1 }, new[] { 1, -90, 1 } } },
+        // Up the North face's middle column to the sword behind, then the middle row round to the archer on the East face.
+        { 5, new[] { new[] { 0, -90, 1 }, new[] { 1, -90, 1 } } },
+        { 6, new[] { new[] { 1, 90, 1 }, new[] { 0, 90, 1 }, new[] { 1, 90, 1 } } },
         // The two turns the level shows first.
         { 7, new[] { new[] { 1, -90, 1 }, new[] { 2, 90, 0 } } },
         // The sword comes round the East face and up beside the hero, who strikes the archer at his side.

@@ -14,23 +14,6 @@ namespace Cubefolk.Game.Tests.Tutorial;
 /// </summary>
 public sealed class NewPlayerJourneyTests : IDisposable
 {
-    const string WaitsForEastBoards =
-        "On the shipped boards of levels 2, 5 and 6 the last lesson swipe needs the West face, which the camera's swing to the " +
-        "item picked up just before leaves out of sight; the journey runs on EastBoards until those boards change.";
-
-    /// <summary>
-    /// Levels 2, 5 and 6 with the chest, the archer and the chest that the last lesson turn brings the
-    /// hero to moved from the West face to the East face, (0,0,1) to (2,0,1). The pick-up before that
-    /// turn swings the camera to the item's side, from where the East face is in sight and the West face
-    /// is not; the swipe overlay is drawn on the East face too.
-    /// </summary>
-    static readonly (int Level, string Board)[] EastBoards =
-    {
-        (2, "3|0,1,0,3,101|2,0,1,5,142|1,2,1,0,100"),
-        (5, "3|0,1,0,3,104|2,0,1,5,311|1,2,1,0,100"),
-        (6, "3|0,1,0,4,126|2,0,1,5,144|1,2,1,0,100"),
-    };
-
     GameFixture game = new();
 
     public void Dispose() => game.Dispose();
@@ -48,12 +31,8 @@ public sealed class NewPlayerJourneyTests : IDisposable
     public void A_new_player_goes_from_the_login_screen_through_levels_one_to_ten_to_the_end_of_the_tutorial(int coin)
     {
         NewPlayer(coin);
-        foreach (var (level, board) in EastBoards) Reboard(level + (coin == 1 ? 10000 : 0), board);
-        PlayTheTutorial(east: true);
+        PlayTheTutorial();
     }
-
-    [Fact(Skip = WaitsForEastBoards)]
-    public void A_new_player_plays_the_tutorial_on_the_shipped_boards() => PlayTheTutorial(east: false);
 
     [Fact]
     public void On_level_seven_a_first_swipe_unlike_the_shown_turn_is_taken_back_and_the_grandpa_offers_to_show_it_again()
@@ -103,7 +82,7 @@ public sealed class NewPlayerJourneyTests : IDisposable
         }
     }
 
-    void PlayTheTutorial(bool east)
+    void PlayTheTutorial()
     {
         game.Host.Step();
         int launched = game.Analytics.Calls.Count;
@@ -130,7 +109,7 @@ public sealed class NewPlayerJourneyTests : IDisposable
         Assert.Equal(GET_PROP, GameManager.GuideStep);
         game.TapScreen();
         Assert.Equal(SLIDE_CUBE_2_2, GameManager.GuideStep);
-        game.Swipe(1, east ? -90 : 90, 1);
+        game.Swipe(1, -90, 1);
         game.NextFromWin(3);
 
         // Levels 3 and 4: down the West face, then along the North face.
@@ -151,7 +130,7 @@ public sealed class NewPlayerJourneyTests : IDisposable
         game.Host.RunUntil(() => GameManager.GuideStep == SLIDE_CUBE_5_1 && !PlayerSettings.FaceRotation, 10, "the hint shown");
         game.Swipe(0, -90, 1);
         Assert.Equal(SLIDE_CUBE_5_2, GameManager.GuideStep);
-        game.Swipe(1, east ? -90 : 90, 1);
+        game.Swipe(1, -90, 1);
         game.NextFromWin(6);
 
         // Level 6: three swipes, each shown by its own overlay.
@@ -160,7 +139,7 @@ public sealed class NewPlayerJourneyTests : IDisposable
         Assert.Equal(SLIDE_CUBE_6_2, GameManager.GuideStep);
         game.Swipe(0, 90, 1);
         Assert.Equal(SLIDE_CUBE_6_3, GameManager.GuideStep);
-        game.Swipe(1, east ? 90 : -90, 1);
+        game.Swipe(1, 90, 1);
         game.NextFromWin(7);
 
         // Level 7: the demonstration, its turns taken back, and the player repeats them.
@@ -225,12 +204,5 @@ public sealed class NewPlayerJourneyTests : IDisposable
         game.Host.RunUntil(() => !game.Root.bigCubeInstance!.IsOpening, 5, "the opening over");
         Assert.Equal(pass, GameManager.GuideStep);
         Assert.False(game.Root.MashPanelImage!.GameObject.ActiveSelf, "the board lies in the dark");
-    }
-
-    static void Reboard(int level, string map)
-    {
-        var row = GameTableManager.instance.GetTable<GameLevelTable>()!.getConfig(level)!;
-        row.LevelData = map;
-        row.mapData = Array.ConvertAll(map.Split('|'), r => Array.ConvertAll(r.Split(','), int.Parse));
     }
 }

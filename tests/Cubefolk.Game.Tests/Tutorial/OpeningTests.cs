@@ -86,10 +86,9 @@ public sealed class OpeningTests : IDisposable
     {
         GameManager.GuideStep = START_LEVEL;
         GameManager.Player.tipsItemNum = 3;
-        game.Level(12);
-        // Its key hint card is read and tapped away first.
-        TutorialSteps.Open<GuideDialog>()?.OnClickNext();
-        game.Host.RunUntil(() => !game.Root.bigCubeInstance!.IsOpening, 1, "the opening over");
+        var board = game.Level(12);
+        // Its key hint is read and tapped away first.
+        game.Host.RunUntil(() => game.StartedAfterKeyHint() && !board.IsOpening, 3, "level 12 opened");
 
         Assert.Equal(-1, GameManager.GuideStep);
         Assert.Null(TutorialSteps.Open<GuidePanel>());

@@ -1,0 +1,54 @@
+using Cubefolk.Game.Tests.Rules;
+
+namespace Cubefolk.Game.Tests.Levels;
+
+/// <summary>
+/// The levels of the last chapter, The Old Keep, and their alternative boards, played through their
+/// intended solutions with the game's own rules: the win comes on the last turn and not before, and
+/// no turn on the way loses. Each turn is (axis, angle, layer).
+/// </summary>
+public class ChapterFiveLevelTests
+{
+    public static TheoryData<int, bool, string> Solutions => new()
+    {
+        // The potion rolls up beside the sick villager; then Rosa comes round between the hero and Old Tom.
+        { 41, false, "0,90,0 2,-90,1 1,-90,2 2,-90,1" },
+        { 41, true, "2,-90,1 1,-90,2 2,-90,1" },
+        // Hold the switch, take the sword from the resting crossbow, strike the archer, unmask Farmer Bo beside Lily.
+        { 42, false, "1,90,0 2,-90,2 2,-90,0 0,90,1 1,90,1 2,-90,0" },
+        { 42, true, "1,90,0 2,-90,2 2,-90,0 0,90,1 1,90,1" },
+        // The four standing stones meet on the north side, the ring gives its bow, the soldier falls to it.
+        { 46, false, "1,90,0 0,90,2 2,90,0 0,-90,0 1,-90,0 0,-90,1" },
+        { 46, true, "1,90,0 0,90,2 2,-90,2 1,-90,0 2,90,2" },
+        // Each infected villager reaches a potion at its own distance; then both come up beside the hero.
+        { 48, false, "2,90,2 0,90,0 1,90,0 0,90,0 1,90,0 2,-90,0" },
+        { 48, true, "0,90,0 0,-90,2 2,90,2 2,90,2 2,-90,0" },
+        // Bow, soldier, Ann; then sword, archer, Ben: each captive straight after their own guard.
+        { 51, false, "0,-90,0 1,-90,0 2,-90,0 1,90,0 2,-90,0 2,-90,0 0,-90,0" },
+        { 51, true, "0,-90,0 1,-90,0 2,-90,0 0,-90,0 1,90,0 2,-90,0" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Solutions))]
+    public void Each_level_is_won_by_its_intended_turns(int level, bool alternative, string solution)
+    {
+        var turns = Parse(solution);
+        using var game = new GameFixture(instant: true);
+        GameManager.Player.btest = alternative;
+        game.Host.Step();
+        var board = game.LevelWithoutLessons(level);
+
+        for (int i = 0; i < turns.Length; i++)
+        {
+            Assert.False(RuleBoard.IsOpen<GameWinPanel>(), $"level {level} won before turn {i + 1}");
+            game.Turn(board, turns[i].Axis, turns[i].Angle, turns[i].Layer);
+            Assert.False(RuleBoard.IsOpen<GameOverPanel>(), $"level {level} lost on turn {i + 1}");
+        }
+
+        Assert.True(RuleBoard.IsOpen<GameWinPanel>(), $"level {level} not won");
+        Assert.Equal(3, board.levelConfig!.GetWinStar(GameManager.StepNum));
+    }
+
+    static (int Axis, float Angle, int Layer)[] Parse(string solution) =>
+        solution.Split(' ').Select(turn => turn.Split(',').Select(int.Parse).ToArray()).Select(t => (t[0], (float)t[1], t[2])).ToArray();
+}
