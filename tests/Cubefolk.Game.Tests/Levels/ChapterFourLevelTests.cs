@@ -31,6 +31,9 @@ public class ChapterFourLevelTests
         // The squire and the snowdrift ride the middle row round together: the lantern lights, Finn steps out beside his mother.
         { 37, false, new[] { new[] { 1, 90, 1 }, new[] { 1, -90, 0 }, new[] { 2, 90, 2 }, new[] { 1, 90, 1 }, new[] { 1, 90, 1 } } },
         { 37, true, new[] { new[] { 1, 90, 1 }, new[] { 1, 90, 1 }, new[] { 2, 90, 2 }, new[] { 1, 90, 1 } } },
+        // Both shrine lanterns lit, the shrine thaws into Brother Alder beside the Abbot, and the hero comes back up to them.
+        { 38, false, new[] { new[] { 2, -90, 2 }, new[] { 1, 90, 2 }, new[] { 0, 90, 0 }, new[] { 1, -90, 1 }, new[] { 0, -90, 0 } } },
+        { 38, true, new[] { new[] { 0, 90, 1 }, new[] { 1, -90, 0 }, new[] { 2, 90, 0 }, new[] { 2, 90, 1 } } },
         // The smith's sword wakes the bandit on the bottom face; the swap stone puts the hero at his side.
         { 39, false, new[] { new[] { 1, 90, 1 }, new[] { 2, 90, 2 }, new[] { 0, 90, 2 }, new[] { 0, -90, 1 }, new[] { 0, 90, 2 } } },
         { 39, true, new[] { new[] { 2, 90, 2 }, new[] { 0, 90, 2 }, new[] { 0, -90, 1 }, new[] { 0, 90, 2 } } },
