@@ -31,6 +31,9 @@ public class ChapterFourLevelTests
         // The squire and the snowdrift ride the middle row round together: the lantern lights, Finn steps out beside his mother.
         { 37, false, new[] { new[] { 1, 90, 1 }, new[] { 1, -90, 0 }, new[] { 2, 90, 2 }, new[] { 1, 90, 1 }, new[] { 1, 90, 1 } } },
         { 37, true, new[] { new[] { 1, 90, 1 }, new[] { 1, 90, 1 }, new[] { 2, 90, 2 }, new[] { 1, 90, 1 } } },
+        // Both shrine lanterns lit, the shrine thaws into Brother Alder beside the Abbot, and the hero comes back up to them.
+        { 38, false, new[] { new[] { 2, -90, 2 }, new[] { 1, 90, 2 }, new[] { 0, 90, 0 }, new[] { 1, -90, 1 }, new[] { 0, -90, 0 } } },
+        { 38, true, new[] { new[] { 0, 90, 1 }, new[] { 1, -90, 0 }, new[] { 2, 90, 0 }, new[] { 2, 90, 1 } } },
         // The smith's sword wakes the bandit on the bottom face; the swap stone puts the hero at his side.
         { 39, false, new[] { new[] { 1, 90, 1 }, new[] { 2, 90, 2 }, new[] { 0, 90, 2 }, new[] { 0, -90, 1 }, new[] { 0, 90, 2 } } },
         { 39, true, new[] { new[] { 2, 90, 2 }, new[] { 0, 90, 2 }, new[] { 0, -90, 1 }, new[] { 0, 90, 2 } } },
@@ -54,5 +57,32 @@ public class ChapterFourLevelTests
 
         Assert.True(RuleBoard.IsOpen<GameWinPanel>(), $"level {level} not won");
         Assert.Equal(3, board.levelConfig!.GetWinStar(GameManager.StepNum));
+    }
+
+    /// <summary>Turns that skip what a level teaches: the last of them loses the level.</summary>
+    public static TheoryData<int, int[][]> Shortcuts => new()
+    {
+        // The crossbow is brought up before the plate is held: it shoots.
+        { 31, new[] { new[] { 1, 90, 0 }, new[] { 0, -90, 2 } } },
+        // The smith's sword taken on the bandit's own face: he steps out of his lantern within bowshot.
+        { 39, new[] { new[] { 1, 90, 1 }, new[] { 2, 90, 2 }, new[] { 0, 90, 2 }, new[] { 0, 90, 2 } } },
+    };
+
+    [Theory]
+    [MemberData(nameof(Shortcuts))]
+    public void A_shortcut_past_the_mechanic_loses(int level, int[][] turns)
+    {
+        using var game = new GameFixture(instant: true);
+        game.Host.Step();
+        var board = game.LevelWithoutLessons(level);
+
+        for (int i = 0; i < turns.Length; i++)
+        {
+            Assert.False(RuleBoard.IsOpen<GameOverPanel>(), $"level {level} lost before turn {i + 1}");
+            game.Turn(board, turns[i][0], turns[i][1], turns[i][2]);
+        }
+
+        Assert.True(RuleBoard.IsOpen<GameOverPanel>(), $"level {level} not lost");
+        Assert.False(RuleBoard.IsOpen<GameWinPanel>());
     }
 }
