@@ -17,9 +17,18 @@ public class ChapterFiveLevelTests
         // Hold the switch, take the sword from the resting crossbow, strike the archer, unmask Farmer Bo beside Lily.
         { 42, false, "1,90,0 2,-90,2 2,-90,0 0,90,1 1,90,1 2,-90,0" },
         { 42, true, "1,90,0 2,-90,2 2,-90,0 0,90,1 1,90,1" },
+        // The Village Head speaks first; then Little Sam drops his hood; Rosa last, clear of the soldier.
+        { 43, false, "0,-90,0 2,-90,0 1,-90,0 1,-90,0 0,-90,0 2,90,0" },
+        { 43, true, "0,-90,0 2,-90,0 1,-90,0 1,-90,0 0,-90,0" },
+        // The bow first; the mirror carries the hero to the sword; then soldier and archer fall together.
+        { 44, false, "1,90,0 0,-90,0 2,-90,0 0,-90,0 0,-90,0 1,-90,0" },
+        { 44, true, "0,90,0 1,90,0 0,-90,0 2,90,0 2,90,0" },
         // The four standing stones meet on the north side, the ring gives its bow, the soldier falls to it.
         { 46, false, "1,90,0 0,90,2 2,90,0 0,-90,0 1,-90,0 0,-90,1" },
         { 46, true, "1,90,0 0,90,2 2,-90,2 1,-90,0 2,90,2" },
+        // Hidden in the barrel the hero creeps up to the soldier, and the Squire closes in from the other side.
+        { 47, false, "1,-90,0 0,-90,0 0,90,0 0,90,0 2,90,0 1,-90,0" },
+        { 47, true, "1,-90,0 0,-90,0 0,90,0 0,90,0 1,90,0" },
         // Each infected villager reaches a potion at its own distance; then both come up beside the hero.
         { 48, false, "2,90,2 0,90,0 1,90,0 0,90,0 1,90,0 2,-90,0" },
         { 48, true, "0,90,0 0,-90,2 2,90,2 2,90,2 2,-90,0" },
