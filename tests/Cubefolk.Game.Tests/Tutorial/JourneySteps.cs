@@ -12,7 +12,7 @@ namespace Cubefolk.Game.Tests.Tutorial;
 static class JourneySteps
 {
     /// <summary>How far (in board units) a swipe runs across the pressed face, centred on it: past the input's half unit, within the face.</summary>
-    const float SwipeLength = 0.7f;
+    const float SwipeLength = 0.6f;
 
     /// <summary>
     /// The player makes the layer turn (axis, angle, layer) as the input allows it now: presses an
@@ -52,8 +52,7 @@ static class JourneySteps
     {
         var panel = TutorialSteps.Open<SlitherPanel>()!;
         var input = board.GetComponent<InputController>()!;
-        float finger = game.Host.ScreenHeight * 0.015f;
-        foreach (var spot in new[] { Vector2.Zero, new(finger, 0), new(-finger, 0), new(0, finger), new(0, -finger) })
+        foreach (var spot in Fingertip(game))
         {
             if (!Physics.Raycast(Camera.Main!.ScreenPointToRay(panel.StrokeStart + spot), out var hit) || hit.GameObject.GetComponent<Cubelet>() is not { } face)
                 return $"{panel.GameObject.Name}'s stroke starts off the board";
@@ -101,7 +100,10 @@ static class JourneySteps
         return best;
     }
 
-    /// <summary>What keeps the press at <paramref name="from"/> and the drag to <paramref name="to"/> from working on the face; null when nothing does.</summary>
+    /// <summary>
+    /// What keeps the press at <paramref name="from"/> and the drag to <paramref name="to"/> from
+    /// working on the face, a fingertip's width around each included; null when nothing does.
+    /// </summary>
     static string? Blocked(GameFixture game, Camera camera, Cubelet face, Vector3 n, Vector2 from, Vector2 to)
     {
         foreach (var p in new[] { from, to })
@@ -109,10 +111,20 @@ static class JourneySteps
             if (p.X < 0 || p.Y < 0 || p.X > game.Host.ScreenWidth || p.Y > game.Host.ScreenHeight) return "is off the screen";
             if (game.Host.Events.RaycastUI(p) is { } ui) return $"is covered by {ui.GameObject.Name}";
         }
-        if (!Physics.Raycast(camera.ScreenPointToRay(from), out var start) || start.GameObject != face.GameObject)
-            return "is hidden behind " + (start.Collider == null ? "nothing" : start.GameObject.Name);
-        if (!Physics.Raycast(camera.ScreenPointToRay(to), out var end) || !Vec.Approximately(end.Normal, n)) return "is too small on the screen to drag across";
+        foreach (var spot in Fingertip(game))
+        {
+            if (!Physics.Raycast(camera.ScreenPointToRay(from + spot), out var start) || start.GameObject != face.GameObject)
+                return "is hidden behind " + (start.Collider == null ? "nothing" : start.GameObject.Name) + " or too small to press";
+            if (!Physics.Raycast(camera.ScreenPointToRay(to + spot), out var end) || !Vec.Approximately(end.Normal, n)) return "is too small on the screen to drag across";
+        }
         return null;
+    }
+
+    /// <summary>The centre of a press and four points a fingertip's width around it, in screen pixels.</summary>
+    static Vector2[] Fingertip(GameFixture game)
+    {
+        float r = game.Host.ScreenHeight * 0.008f;
+        return new[] { Vector2.Zero, new(r, 0), new(-r, 0), new(0, r), new(0, -r) };
     }
 
     /// <summary>The layer of a small cube along an axis, as the input counts it from the cube's position.</summary>
@@ -133,6 +145,9 @@ static class JourneySteps
             yield return -axis;
         }
     }
+
+    /// <summary>Whether the tutorial's hand points at the element of that name.</summary>
+    static bool PointedAt(this GameFixture game, string element) => game.Host.FindUI(element)?.GetComponentInChildren<Hand>() != null;
 
     /// <summary>
     /// Drags sideways beside the board, where a press orbits the camera, a quarter of the screen at a
@@ -176,10 +191,15 @@ static class JourneySteps
     {
         int won = game.Root.gameLevel;
         game.Host.RunUntil(() => TutorialSteps.IsOpen<GuideWinPanel>() || TutorialSteps.IsOpen<GameWinPanel>(), 5, $"level {won} won");
-        game.Host.RunFor(1);
+        bool guided = won <= GuideConstant.GUIDE_MAX_LEVEL;
+        // After level 1 the hand comes on the map; after the other guide levels it points at Next first.
+        if (guided && won > 1) game.Host.RunUntil(() => game.PointedAt("NextButton"), GameWinPanel.NEXT_HAND_DELAY + 1, "the hand on Next");
+        else game.Host.RunFor(1);
         game.Press("NextButton");
         game.Host.RunUntil(() => game.Root.currentState == GameState.GAME_HOME && HomeSteps.Nodes().Length > 0, 5, "the map");
-        if (won <= GuideConstant.GUIDE_MAX_LEVEL) Assert.Equal(GuideConstant.ENTER_LEVEL, GameManager.GuideStep);
+        game.Host.Step();
+        Assert.True(HomeSteps.Node(next).GetComponentInChildren<Hand>() != null, $"the hand on the node of level {next}");
+        if (guided) Assert.Equal(GuideConstant.ENTER_LEVEL, GameManager.GuideStep);
         if (won == 1)
         {
             game.Host.RunFor(HomeMapPanel.ScrollTime + 0.1f);
@@ -187,8 +207,10 @@ static class JourneySteps
             game.Tap(HomeSteps.Node(next));
         }
         game.Host.RunUntil(() => HomeSteps.Dialog != null, HomeMainPanel.NEXT_GAME_DELAY + 1, $"the entry dialog of level {next}");
+        game.Host.Step();
         Assert.Equal(next, game.Root.gameLevel);
-        if (won <= GuideConstant.GUIDE_MAX_LEVEL) Assert.Equal(GuideConstant.START_LEVEL, GameManager.GuideStep);
+        if (guided) Assert.Equal(GuideConstant.START_LEVEL, GameManager.GuideStep);
+        if (next <= GuideConstant.GUIDE_MAX_LEVEL) Assert.True(game.PointedAt("StartButton"), $"the hand on the Start of level {next}");
         game.Press("StartButton");
         game.Host.RunUntil(() => game.Root.currentState == GameState.GAME_WAR && game.Root.gameLevel == next
                                  && game.Root.bigCubeInstance is { } board && (!board.IsOpening || PlayerSettings.IsGameDialog), 10, $"level {next} opened");

@@ -45,10 +45,7 @@ public partial class GameEnterDialog : Behaviour
         ObjStar2?.SetActive(star >= 2);
         ObjStar3?.SetActive(star >= 3);
         if (level <= GuideConstant.GUIDE_MAX_LEVEL && SceneGraphUtil.FindObjectByName(GameObject, "StartButton") is { } start)
-        {
-            // The tutorial's pointing hand goes here once the tutorial overlays exist; until then the button beckons.
-            Tween.Scale(start.Transform, 1.06f, 0.45f).SetEase(Ease.OutBack).SetUnscaled();
-        }
+            Hand.CreatePanel(start.Transform);
     }
 
     public void OnStartClick()

@@ -49,8 +49,8 @@ public partial class LevelNodeItem : Behaviour
         {
             if (root != null) root.gameLevel = gameLevel;
             SetSprites(greenSprite, greenDownSprite);
-            // The tutorial's pointing hand joins the hero's marker here once the tutorial overlays exist.
             playerIconObj?.SetActive(true);
+            Hand.CreatePanel(Transform);
             Play(animator, "Unlock");
             if (gameLevel <= GuideConstant.GUIDE_MAX_LEVEL && GameManager.GuideStep != GuideConstant.ENTER_LEVEL)
             {
