@@ -37,6 +37,9 @@ public class ChapterFourLevelTests
         // The smith's sword wakes the bandit on the bottom face; the swap stone puts the hero at his side.
         { 39, false, new[] { new[] { 1, 90, 1 }, new[] { 2, 90, 2 }, new[] { 0, 90, 2 }, new[] { 0, -90, 1 }, new[] { 0, 90, 2 } } },
         { 39, true, new[] { new[] { 2, 90, 2 }, new[] { 0, 90, 2 }, new[] { 0, -90, 1 }, new[] { 0, 90, 2 } } },
+        // Between Nell and the Abbot, but Nell keeps silent: the smith's sword, the bandit below, then both talk in turn.
+        { 40, false, new[] { new[] { 0, 90, 2 }, new[] { 0, -90, 1 }, new[] { 1, -90, 2 }, new[] { 2, -90, 1 }, new[] { 2, 90, 1 } } },
+        { 40, true, new[] { new[] { 0, 90, 1 }, new[] { 1, -90, 1 }, new[] { 0, 90, 1 }, new[] { 0, -90, 0 } } },
     };
 
     [Theory]

@@ -48,6 +48,8 @@ static class RuleBoard
         row.Prompt = prompt;
         row.Dialog = dialog;
         row.LevelData = map;
+        // A shipped row's key hint would hold the board in its opening until the player reads it.
+        row.KeyDialog = 0;
         row.starList.Clear();
         row.winValueList.Clear();
         row.dialogList.Clear();
