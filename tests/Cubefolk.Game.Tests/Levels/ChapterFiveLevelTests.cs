@@ -35,12 +35,19 @@ public class ChapterFiveLevelTests
         // Each infected villager reaches a potion at its own distance; then both come up beside the hero.
         { 48, false, "2,90,2 0,90,0 1,90,0 0,90,0 1,90,0 2,-90,0" },
         { 48, true, "0,90,0 0,-90,2 2,90,2 2,90,2 2,-90,0" },
+        // The Squire holds the switch that rests the big crossbow, takes up his own sword and faces the Knight.
+        { 49, false, "1,-90,0 2,90,0 1,-90,0 2,-90,0 1,90,0 1,90,0" },
+        { 49, true, "2,90,0 1,-90,0 2,-90,0 1,90,0 1,90,0" },
         // Sword for the archer, the potion for the stable boy, then the bow for the soldier.
         { 50, false, "2,-90,0 0,90,0 2,-90,0 2,-90,0 0,90,0 2,-90,0 0,-90,0" },
         { 50, true, "1,-90,0 2,90,0 1,-90,0 1,-90,0 1,-90,0 0,-90,0" },
         // Bow, soldier, Ann; then sword, archer, Ben: each captive straight after their own guard.
         { 51, false, "0,-90,0 1,-90,0 2,-90,0 1,90,0 2,-90,0 2,-90,0 0,-90,0" },
         { 51, true, "0,-90,0 1,-90,0 2,-90,0 0,-90,0 1,90,0 2,-90,0" },
+        // The crossbow rests on its switch and gives up the key, the chest the sword; from the barrel the
+        // hero strikes the Black Knight, and the Village Head goes free.
+        { 52, false, "1,90,0 0,90,0 1,90,0 1,-90,0 0,90,0 0,-90,0 1,-90,0 0,90,0" },
+        { 52, true, "2,90,0 2,-90,0 0,90,0 0,90,0 0,-90,0 1,-90,0 0,90,0" },
     };
 
     [Theory]
