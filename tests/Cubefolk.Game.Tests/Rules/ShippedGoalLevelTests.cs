@@ -21,7 +21,7 @@ public class ShippedGoalLevelTests
         using var game = new GameFixture(instant: true);
         GameManager.Player.btest = alternative;
         game.Host.Step();
-        var board = game.Level(level);
+        var board = game.LevelWithoutLessons(level);
         int layer = alternative ? 0 : 2;
 
         if (!alternative)

@@ -26,7 +26,7 @@ public class SoakTests
         var levels = GameTableManager.instance.GetTable<GameLevelTable>()!.configs.Select(c => c.id).Where(id => id < 10000).ToArray();
         var swiper = new RandomSwiper(game, new Random(20261222));
         int played = 0, ended = 0, turns = 0;
-        var board = game.Level(levels[played++ % levels.Length]);
+        var board = Enter(game, levels[played++ % levels.Length]);
         long warm = 0;
         int onLevel = 0;
         for (int swipe = 1; swipe <= Swipes; swipe++)
@@ -36,7 +36,7 @@ public class SoakTests
             if (!GameManager.IsStartGame || ++onLevel > GiveUpAfter)
             {
                 if (!GameManager.IsStartGame) ended++;
-                board = game.Level(levels[played++ % levels.Length]);
+                board = Enter(game, levels[played++ % levels.Length]);
                 onLevel = 1;
             }
             if (swiper.Swipe(board)) turns++;
@@ -51,6 +51,23 @@ public class SoakTests
         Assert.True(ended > levels.Length, $"only {ended} levels ended");
         Assert.True(swiper.DragTurns > swiper.Drags / 2, $"only {swiper.DragTurns} of {swiper.Drags} drags on the screen turned the board");
         Assert.True(last <= warm + MemorySlack, $"memory grew from {warm / 1024} KiB to {last / 1024} KiB");
+    }
+
+    /// <summary>
+    /// Enters a level; above the first chapter a player taps the key hint card and the lesson cards of
+    /// the later lessons away before swiping, or every swipe would land on a card.
+    /// </summary>
+    static BigCube Enter(GameFixture game, int level)
+    {
+        var board = game.Level(level);
+        if (level <= 10) return board;
+        game.Host.RunUntil(() =>
+        {
+            game.StartedAfterKeyHint();
+            Guide.GuidePanels.DismissAll();
+            return !board.IsOpening && !PlayerSettings.FaceRotation;
+        }, 5, $"level {level} opened");
+        return board;
     }
 
     static long Settled()
