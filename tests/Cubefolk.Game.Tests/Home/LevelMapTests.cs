@@ -1,6 +1,7 @@
 using System.Numerics;
 using Cubefolk.Art;
 using Engine;
+using Table;
 
 namespace Cubefolk.Game.Tests.Home;
 
@@ -40,6 +41,27 @@ public sealed class LevelMapTests : IDisposable
         var top = GameObject.FindObjectsOfType<GameSelectMap>();
         Assert.Equal(new[] { pieces[0] }, top.Where(p => p.LockCloudObj!.ActiveSelf).Select(p => p.GameObject.Name));
         Assert.Equal(LockMapArt.ResPath[(LockMapArt.ResPath.LastIndexOf('/') + 1)..], Content().GetChild(0).GameObject.Name);
+    }
+
+    [Theory]
+    // Chapter 2 is still shut while a level of chapter 1 is next.
+    [InlineData(3, "New lands ahead", "Win stars to open them")]
+    // Every land is open and level 12 waits: the sign points down to it.
+    [InlineData(11, "The last land", "Its last levels wait below")]
+    // Every level won: nothing is locked, and the sign says so.
+    [InlineData(12, "Every land is saved!", "New adventures are on their way")]
+    public void The_sign_above_the_map_tells_whether_lands_are_still_locked(int won, string title, string hint)
+    {
+        // Only the two chapters these levels belong to, the second open without stars.
+        GameTableManager.instance.GetTable<ChapterTable>()!.configs.RemoveAll(chapter => chapter.id > 2);
+        HomeSteps.ChapterNeeds(2, 0);
+        HomeSteps.Progress(won, HomeSteps.ThreeStars(1, 2, 3, 4, 11, 12).Where(best => best.Level <= won).ToArray());
+
+        game.GoHome();
+
+        var sign = Content().GetChild(0).Find("Sign")!;
+        Assert.Equal(title, sign.Find("Title")!.Find("Text")!.GetComponent<Text>()!.Content);
+        Assert.Equal(hint, sign.Find("Hint")!.Find("Text")!.GetComponent<Text>()!.Content);
     }
 
     [Fact]

@@ -55,4 +55,23 @@ public static class LockMapArt
         UiKit.Label(hint, "Text", "Win stars to open them", 40, Palette.InkSoft);
         return root.GameObject;
     }
+
+    /// <summary>
+    /// Rewords the sign once every land is open: nothing is locked any more, so it tells the player
+    /// what lies ahead instead (the rest of the last land, or that every level is won).
+    /// </summary>
+    public static void ShowAllLandsOpen(GameObject lockPiece, bool everyLevelWon)
+    {
+        var sign = lockPiece.Transform.Find("Sign");
+        if (sign == null) return;
+        if (sign.Find("Badge")?.Find("Padlock")?.GetComponent<Image>() is { } badge)
+        {
+            badge.Sprite = Resources.Load<Sprite>(IconSprites.StarPath);
+            badge.Color = Palette.Gold;
+        }
+        if (sign.Find("Title")?.Find("Text")?.GetComponent<Text>() is { } title)
+            title.Content = everyLevelWon ? "Every land is saved!" : "The last land";
+        if (sign.Find("Hint")?.Find("Text")?.GetComponent<Text>() is { } hint)
+            hint.Content = everyLevelWon ? "New adventures are on their way" : "Its last levels wait below";
+    }
 }

@@ -40,17 +40,22 @@ public partial class HomeMapPanel : Behaviour
 
     void BuildMap(RectTransform content)
     {
-        Resources.Load<Prefab>(LockMapArt.ResPath)?.Instantiate(content);
+        var lockPiece = Resources.Load<Prefab>(LockMapArt.ResPath)?.Instantiate(content);
         var player = GameManager.Player;
         var next = LevelRow.Of(player.gameLevel + 1);
         int stars = player.GetTotalStar();
         float height = 0;
         bool first = true;
         var chapters = GameTableManager.instance.GetTable<ChapterTable>()?.configs ?? new List<ChapterConfig>();
+        bool allOpen = chapters.Count > 0;
         for (int c = chapters.Count - 1; c >= 0; c--)
         {
             var chapter = chapters[c];
-            if (stars < chapter.UnlockNum || (next != null && chapter.id > next.Chapter)) continue;
+            if (stars < chapter.UnlockNum || (next != null && chapter.id > next.Chapter))
+            {
+                allOpen = false;
+                continue;
+            }
             for (int p = chapter.MapPrefabsList.Count - 1; p >= 0; p--)
             {
                 var piece = Resources.Load<Prefab>(chapter.MapPrefabsList[p])?.Instantiate(content);
@@ -62,6 +67,7 @@ public partial class HomeMapPanel : Behaviour
                 first = false;
             }
         }
+        if (allOpen && lockPiece != null) LockMapArt.ShowAllLandsOpen(lockPiece, everyLevelWon: next == null);
         LogUtil.LogInfo("=============" + (height - ReferenceHeight));
         content.SizeDelta = new Vector2(content.SizeDelta.X, LockMapArt.Height + height);
         content.LocalPosition = new Vector3(0, ClampScroll(height - ReferenceHeight), 0);
