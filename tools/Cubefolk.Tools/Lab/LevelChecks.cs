@@ -11,8 +11,11 @@ namespace Cubefolk.Tools.Lab;
 /// </summary>
 public static class LevelChecks
 {
-    /// <summary>The most turns a check plays on one board before it gives up.</summary>
-    public const long DefaultMaxStates = 2_000_000;
+    /// <summary>
+    /// The most turns a check plays on one board before it gives up: the deepest shipped board, the
+    /// finale's eight turns, plays about three million.
+    /// </summary>
+    public const long DefaultMaxStates = 5_000_000;
 
     /// <summary>Every board of the level table, in table order: each level row, then its alternative if it has one.</summary>
     public static List<(int Level, bool Alt)> Boards()
