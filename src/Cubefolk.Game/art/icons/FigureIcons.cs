@@ -37,8 +37,10 @@ public static class FigureIcons
     public static void Register(ResourceRegistry resources)
     {
         foreach (var (name, paint) in FolkFigureIcons.Painters.Concat(ThingFigureIcons.Painters)) resources.RegisterSprite(Root + name, () => paint().ToSprite(name));
+        // A disc of the card's paper behind the plus keeps it clear where it overlaps a figure's edge.
         resources.RegisterSprite(Join, () => new IconCanvas(Scale)
-            .Fill(Union(Box(48, 48, 60, 20, 10), Box(48, 48, 20, 60, 10)), Palette.Accent)
+            .Fill(Circle(48, 48, 46), Palette.Paper, outlined: false)
+            .Fill(Union(Box(48, 48, 56, 18, 9), Box(48, 48, 18, 56, 9)), Palette.Accent)
             .ToSprite("Join"));
     }
 }

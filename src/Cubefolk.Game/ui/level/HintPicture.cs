@@ -16,7 +16,6 @@ public static class HintPicture
     // (a ring of standing stones): three figures already tell the step, and more would not be
     // recognisable at the card's size.
     const int MostFigures = 3;
-    const float Gap = 3;
 
     /// <summary>Shows the entry in <paramref name="frame"/>: its own picture when it has one, else its figures.</summary>
     public static void Show(Image frame, PromptData entry)
@@ -38,20 +37,17 @@ public static class HintPicture
         frame.Sprite = null;
         var ids = entry.npcList.Take(MostFigures).ToList();
         if (ids.Count == 0) return;
-        // Sized so a row of three with its two pluses stays inside the card.
-        float size = ids.Count switch { 1 => 150, 2 => 84, _ => 54 };
-        float join = ids.Count == 2 ? 22 : 14;
-        float width = ids.Count * size + (ids.Count - 1) * (join + 2 * Gap);
-        float x = (size - width) / 2;
+        // As large as a row fits in the card: the figures' clear margins may touch, and each plus
+        // sits over the seam between two of them, drawn last on its paper disc so no figure hides it.
+        var (size, step, join) = ids.Count switch { 1 => (150f, 0f, 0f), 2 => (100f, 100f, 30f), _ => (72f, 68f, 24f) };
+        float first = -step * (ids.Count - 1) / 2;
         for (int i = 0; i < ids.Count; i++)
         {
             var (sprite, tint) = PictureOf(ids[i]);
-            UiKit.Icon(frame.Transform, FigurePrefix + i, sprite, new Vector2(x, 0), size, tint);
-            if (i == ids.Count - 1) break;
-            x += size / 2 + Gap + join / 2;
-            UiKit.Icon(frame.Transform, JoinPrefix + i, FigureIcons.Join, new Vector2(x, 0), join, Color.White);
-            x += join / 2 + Gap + size / 2;
+            UiKit.Icon(frame.Transform, FigurePrefix + i, sprite, new Vector2(first + i * step, 0), size, tint);
         }
+        for (int i = 0; i < ids.Count - 1; i++)
+            UiKit.Icon(frame.Transform, JoinPrefix + i, FigureIcons.Join, new Vector2(first + (i + 0.5f) * step, 0), join, Color.White);
     }
 
     /// <summary>
