@@ -90,9 +90,9 @@ public static class GuideSprites
         .Fill(Union(Circle(48, 12, 9), Box(48, 18, 10, 14, 4)), C.Plume);
 
     /// <summary>The shoulders in a colour, a round face with two eyes and rosy cheeks.</summary>
-    static IconCanvas Face(IconCanvas canvas, Color shoulders) => canvas
+    internal static IconCanvas Face(IconCanvas canvas, Color shoulders, Color? skin = null) => canvas
         .Fill(Box(48, 88, 58, 24, 11), shoulders)
-        .Fill(Circle(48, 54, 21), C.Skin)
+        .Fill(Circle(48, 54, 21), skin ?? C.Skin)
         .Fill(Union(Circle(41, 55, 3.2f), Circle(55, 55, 3.2f)), C.Eye, outlined: false)
         .Fill(Union(Circle(35, 62, 3.5f), Circle(61, 62, 3.5f)), C.Blush.WithAlpha(0.8f), outlined: false);
 

@@ -62,8 +62,9 @@ public static class ItemIcons
 
     static IconCanvas Cog()
     {
-        var teeth = Enumerable.Range(0, 8).Select(i => Box(48, 48, 14, 80, 3, i * 22.5f)).ToArray();
-        return new IconCanvas().Fill(Cut(Union(Circle(48, 48, 25), Union(teeth)), Circle(48, 48, 10)), Bronze);
+        // Eight broad teeth: finer ones blur into a disc at the size of a hint card.
+        var teeth = Enumerable.Range(0, 4).Select(i => Box(48, 48, 18, 82, 4, i * 45f)).ToArray();
+        return new IconCanvas().Fill(Cut(Union(Circle(48, 48, 28), Union(teeth)), Circle(48, 48, 10)), Bronze);
     }
 
     static IconCanvas Jug() => new IconCanvas()
