@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Numerics;
 using Engine;
 using Guide;
 
@@ -16,24 +15,7 @@ public partial class BigCube
     public IEnumerator RotateAlongZ(float angle, int rotationIndex) => Turn(2, 'Z', angle, rotationIndex);
 
     /// <summary>The cubes of one layer of an axis, i outer and j inner.</summary>
-    public List<SmallCube> LayerCubes(char axis, int rotationIndex)
-    {
-        int n = smallCubes.GetLength(0);
-        var layer = new List<SmallCube>(n * n);
-        for (int i = 0; i < n; i++)
-        for (int j = 0; j < n; j++)
-        {
-            var cube = axis switch
-            {
-                'X' => smallCubes[rotationIndex, i, j],
-                'Y' => smallCubes[i, rotationIndex, j],
-                'Z' => smallCubes[i, j, rotationIndex],
-                _ => null,
-            };
-            if (cube != null) layer.Add(cube);
-        }
-        return layer;
-    }
+    public List<SmallCube> LayerCubes(char axis, int rotationIndex) => CubeGrid.Layer(smallCubes, axis, rotationIndex);
 
     IEnumerator Turn(int type, char axis, float angle, int rotationIndex)
     {
@@ -43,28 +25,9 @@ public partial class BigCube
         turnCubeHandler?.Invoke();
         currentlyRotating = true;
 
-        var pivot = new GameObject("LayerPivot");
-        pivot.Transform.Position = Vector3.Zero;
-        float elapsed = 0;
-        var layer = LayerCubes(axis, rotationIndex);
-        foreach (var cube in layer) cube.Transform.SetParent(pivot.Transform, worldPositionStays: true);
-        var target = axis switch
-        {
-            'X' => Quat.Euler(angle, 0, 0),
-            'Y' => Quat.Euler(0, angle, 0),
-            _ => Quat.Euler(0, 0, angle),
-        };
-        while (elapsed < rotationTime)
-        {
-            pivot.Transform.Rotation = Quat.Nlerp(pivot.Transform.Rotation, target, elapsed / rotationTime);
-            elapsed += Time.DeltaTime;
-            yield return null;
-        }
-        pivot.Transform.Rotation = target;
-        foreach (var cube in layer) cube.Transform.SetParent(Transform, worldPositionStays: true);
+        yield return CubeGrid.TurnLayer(smallCubes, Transform, axis, angle, rotationIndex, rotationTime);
         smallCubes = ResetPositionAfterRotation();
         ChangeCubeletsDirections(angle, rotationIndex, axis);
-        GameObject.DestroyImmediate(pivot);
         currentlyRotating = false;
 
         yield return RotateCubeHandler();
@@ -73,44 +36,11 @@ public partial class BigCube
     }
 
     /// <summary>A new grid from the cubes' world positions; each cube learns its new slot.</summary>
-    public SmallCube[,,] ResetPositionAfterRotation()
-    {
-        int n = smallCubes.GetLength(0);
-        float m = n * 0.5f - 0.5f;
-        var grid = new SmallCube[n, n, n];
-        // Slots lie a whole unit apart, so the only slot a cube can match is the one nearest to it;
-        // the cubes are visited in grid order, as a search of every slot for every cube would meet them.
-        foreach (var cube in smallCubes)
-        {
-            if (cube == null) continue;
-            var position = cube.Transform.Position;
-            int i = (int)MathF.Round(position.X + m), j = (int)MathF.Round(position.Y + m), k = (int)MathF.Round(position.Z + m);
-            if (i < 0 || j < 0 || k < 0 || i >= n || j >= n || k >= n) continue;
-            if (!Vec.Approximately(position, new Vector3(i - m, j - m, k - m))) continue;
-            grid[i, j, k] = cube;
-            cube.SetXYZ(i, j, k);
-        }
-        return grid;
-    }
+    public SmallCube[,,] ResetPositionAfterRotation() => CubeGrid.Rebuild(smallCubes);
 
     /// <summary>Turns the directions of the moved faces: clockwise for a positive angle.</summary>
-    public void ChangeCubeletsDirections(float angle, int rotationIndex, char rotationAlong)
-    {
-        if (rotationAlong is not ('X' or 'Y' or 'Z')) return;
-        bool clockwise = angle > 0;
-        foreach (var cube in LayerCubes(rotationAlong, rotationIndex))
-        {
-            switch (rotationAlong, clockwise)
-            {
-                case ('X', true): cube.ChangeDirectionsAfterXRotationClockwise(); break;
-                case ('X', false): cube.ChangeDirectionsAfterXRotationCounterClockwise(); break;
-                case ('Y', true): cube.ChangeDirectionsAfterYRotationClockwise(); break;
-                case ('Y', false): cube.ChangeDirectionsAfterYRotationCounterClockwise(); break;
-                case ('Z', true): cube.ChangeDirectionsAfterZRotationClockwise(); break;
-                default: cube.ChangeDirectionsAfterZRotationCounterClockwise(); break;
-            }
-        }
-    }
+    public void ChangeCubeletsDirections(float angle, int rotationIndex, char rotationAlong) =>
+        CubeGrid.TurnDirections(smallCubes, rotationAlong, rotationIndex, angle);
 
     /// <summary>Makes random turns that skip the rules; each is recorded and counted.</summary>
     public IEnumerator ScrambleCube(int scrambleTimes, float scrambleRotationTime)

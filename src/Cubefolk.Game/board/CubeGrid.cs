@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Engine;
 
@@ -8,6 +9,50 @@ using Engine;
 /// </summary>
 public static class CubeGrid
 {
+    /// <summary>
+    /// Fills <paramref name="grid"/> with cubes of <paramref name="template"/> under <paramref name="parent"/>,
+    /// centred on its origin, each named for its slot and showing only its outer sides.
+    /// </summary>
+    public static void Fill(SmallCube[,,] grid, Prefab template, Transform parent)
+    {
+        int n = grid.GetLength(0);
+        for (int z = 0; z < n; z++)
+        for (int y = 0; y < n; y++)
+        for (int x = 0; x < n; x++)
+        {
+            var obj = template.Instantiate(parent);
+            var cube = obj.GetComponent<SmallCube>()!;
+            grid[x, y, z] = cube;
+            cube.SetXYZ(x, y, z);
+            obj.Name = $"SmallCube{x}{y}{z}";
+            obj.Transform.LocalPosition = new Vector3(x - n * 0.5f + 0.5f, y - n * 0.5f + 0.5f, z - n * 0.5f + 0.5f);
+            cube.SetSidesForSlot(x, y, z, n);
+        }
+    }
+
+    /// <summary>
+    /// Swings one layer about the origin to its quarter turn over <paramref name="seconds"/>, and hands
+    /// its cubes back to <paramref name="board"/>; the caller rebuilds the grid afterwards.
+    /// </summary>
+    public static IEnumerator TurnLayer(SmallCube[,,] grid, Transform board, char axis, float angle, int index, float seconds)
+    {
+        var pivot = new GameObject("LayerPivot");
+        pivot.Transform.Position = Vector3.Zero;
+        var layer = Layer(grid, axis, index);
+        foreach (var cube in layer) cube.Transform.SetParent(pivot.Transform, worldPositionStays: true);
+        var target = Target(axis, angle);
+        float elapsed = 0;
+        while (elapsed < seconds)
+        {
+            pivot.Transform.Rotation = Quat.Nlerp(pivot.Transform.Rotation, target, elapsed / seconds);
+            elapsed += Time.DeltaTime;
+            yield return null;
+        }
+        pivot.Transform.Rotation = target;
+        foreach (var cube in layer) cube.Transform.SetParent(board, worldPositionStays: true);
+        GameObject.DestroyImmediate(pivot);
+    }
+
     /// <summary>The cubes of one layer of an axis ('X', 'Y' or 'Z'), i outer and j inner.</summary>
     public static List<SmallCube> Layer(SmallCube[,,] grid, char axis, int index)
     {
@@ -42,17 +87,17 @@ public static class CubeGrid
         int n = grid.GetLength(0);
         float m = n * 0.5f - 0.5f;
         var rebuilt = new SmallCube[n, n, n];
-        for (int i = 0; i < n; i++)
-        for (int j = 0; j < n; j++)
-        for (int k = 0; k < n; k++)
+        // Slots lie a whole unit apart, so the only slot a cube can match is the one nearest to it;
+        // the cubes are visited in grid order, as a search of every slot for every cube would meet them.
+        foreach (var cube in grid)
         {
-            var expected = new Vector3(i - m, j - m, k - m);
-            foreach (var cube in grid)
-            {
-                if (cube == null || !Vec.Approximately(cube.Transform.Position, expected)) continue;
-                rebuilt[i, j, k] = cube;
-                cube.SetXYZ(i, j, k);
-            }
+            if (cube == null) continue;
+            var position = cube.Transform.Position;
+            int i = (int)MathF.Round(position.X + m), j = (int)MathF.Round(position.Y + m), k = (int)MathF.Round(position.Z + m);
+            if (i < 0 || j < 0 || k < 0 || i >= n || j >= n || k >= n) continue;
+            if (!Vec.Approximately(position, new Vector3(i - m, j - m, k - m))) continue;
+            rebuilt[i, j, k] = cube;
+            cube.SetXYZ(i, j, k);
         }
         return rebuilt;
     }

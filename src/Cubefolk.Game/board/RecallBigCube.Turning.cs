@@ -43,23 +43,9 @@ public partial class RecallBigCube
     {
         if (currentlyRotating || !PlayerSettings.FaceRotation) yield break;
         currentlyRotating = true;
-        var pivot = new GameObject("LayerPivot");
-        pivot.Transform.Position = System.Numerics.Vector3.Zero;
-        var layer = CubeGrid.Layer(smallCubes, axis, rotationIndex);
-        foreach (var cube in layer) cube.Transform.SetParent(pivot.Transform, worldPositionStays: true);
-        var target = CubeGrid.Target(axis, angle);
-        float elapsed = 0;
-        while (elapsed < rotationTime)
-        {
-            pivot.Transform.Rotation = Quat.Nlerp(pivot.Transform.Rotation, target, elapsed / rotationTime);
-            elapsed += Time.DeltaTime;
-            yield return null;
-        }
-        pivot.Transform.Rotation = target;
-        foreach (var cube in layer) cube.Transform.SetParent(Transform, worldPositionStays: true);
+        yield return CubeGrid.TurnLayer(smallCubes, Transform, axis, angle, rotationIndex, rotationTime);
         smallCubes = ResetPositionAfterRotation();
         ChangeCubeletsDirections(angle, rotationIndex, axis);
-        GameObject.DestroyImmediate(pivot);
         currentlyRotating = false;
         PlayerSettings.FaceRotation = false;
         yield return new WaitForSeconds(0.1f);

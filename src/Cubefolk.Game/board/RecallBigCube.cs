@@ -74,24 +74,9 @@ public partial class RecallBigCube : Behaviour
 
     public void CreateCube()
     {
-        int n = CubeSize;
         var template = Resources.Load<Prefab>(smallCubePath);
-        if (template == null) return;
-        for (int z = 0; z < n; z++)
-        for (int y = 0; y < n; y++)
-        for (int x = 0; x < n; x++)
-        {
-            var obj = template.Instantiate(Transform);
-            var cube = obj.GetComponent<SmallCube>()!;
-            smallCubes[x, y, z] = cube;
-            cube.SetXYZ(x, y, z);
-            obj.Name = $"SmallCube{x}{y}{z}";
-            obj.Transform.LocalPosition = new Vector3(x - n * 0.5f + 0.5f, y - n * 0.5f + 0.5f, z - n * 0.5f + 0.5f);
-            SetActiveCubelets(cube, x, y, z);
-        }
+        if (template != null) CubeGrid.Fill(smallCubes, template, Transform);
     }
-
-    public void SetActiveCubelets(SmallCube cube, int x, int y, int z) => cube.SetSidesForSlot(x, y, z, CubeSize);
 
     public void InitRole()
     {
