@@ -73,8 +73,11 @@ public sealed class GameFixture : IDisposable
         return GameManager.IsStartGame;
     }
 
-    /// <summary>Enters a level and skips its opening (dialogs, lessons), for tests of its rules alone.</summary>
-    public BigCube LevelWithoutLessons(int level)
+    /// <summary>
+    /// Enters a level and skips its opening (dialogs, lessons), for tests of its rules alone; the
+    /// tutorial is marked over unless <paramref name="endTutorial"/> is false.
+    /// </summary>
+    public BigCube LevelWithoutLessons(int level, bool endTutorial = true)
     {
         var board = Level(level);
         Host.RunUntil(() =>
@@ -82,7 +85,7 @@ public sealed class GameFixture : IDisposable
             Guide.GuidePanels.DismissAll();
             return !board.IsOpening && !PlayerSettings.FaceRotation;
         }, 5, $"level {level} opened");
-        GameManager.GuideStep = Guide.GuideConstant.GUIDE_END;
+        if (endTutorial) GameManager.GuideStep = Guide.GuideConstant.GUIDE_END;
         return board;
     }
 

@@ -34,6 +34,10 @@ public static class GuideKit
         return card;
     }
 
+    /// <summary>The grandpa's speech card along the bottom of the screen, where most lessons speak.</summary>
+    public static RectTransform BottomSpeechCard(Transform parent, float height, out Text content) =>
+        SpeechCard(parent, "Card", new Vector2(0.5f, 0f), new Vector2(0, 60), new Vector2(1000, height), out content);
+
     /// <summary>The grandpa in a round frame; <paramref name="topLeft"/> is the frame's top-left from the parent's top-left.</summary>
     public static RectTransform Portrait(Transform parent, Vector2 topLeft, float size = PortraitSize)
     {

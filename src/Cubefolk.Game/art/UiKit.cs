@@ -139,6 +139,24 @@ public static class UiKit
         return window;
     }
 
+    /// <summary>
+    /// Makes <paramref name="viewport"/> scroll up and down a content of <paramref name="name"/> that
+    /// spans its width from the top; the content's local position is then its scroll from the top.
+    /// </summary>
+    public static RectTransform VerticalScroll(RectTransform viewport, string name, out ScrollRect scroll)
+    {
+        var content = new GameObject(name, ui: true, viewport).RectTransform!;
+        content.AnchorMin = new Vector2(0, 1);
+        content.AnchorMax = new Vector2(1, 1);
+        content.Pivot = new Vector2(0.5f, 1f);
+        content.SizeDelta = Vector2.Zero;
+        content.AnchoredPosition = Vector2.Zero;
+        scroll = viewport.GameObject.AddComponent<ScrollRect>();
+        scroll.Content = content;
+        scroll.Horizontal = false;
+        return content;
+    }
+
     /// <summary>A rounded strip of the mist colour behind a row of a card.</summary>
     public static RectTransform Row(Transform parent, string name, float y, Vector2 size)
     {

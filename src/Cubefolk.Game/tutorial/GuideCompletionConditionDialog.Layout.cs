@@ -25,7 +25,7 @@ public partial class GuideCompletionConditionDialog
         UiKit.Panel(text, Palette.Mist, 40, hits: false);
         dialog.textLevelTarget = UiKit.Label(text, "textLevelTarget", "", 62, Palette.Ink);
 
-        var card = GuideKit.SpeechCard(root, "Card", new Vector2(0.5f, 0f), new Vector2(0, 60), new Vector2(1000, 330), out dialog.ContentText);
+        var card = GuideKit.BottomSpeechCard(root, 330, out dialog.ContentText);
         GuideKit.TapCue(card);
         PanelMotion.Dialog(root.GameObject, card);
         return root.GameObject;

@@ -18,7 +18,7 @@ public partial class GuideGetItemDialog
         var strip = GuideKit.Highlight(root, "Strip", new Vector2(0.5f, 1f), new Vector2(-120, -540), new Vector2(790, 140), new Vector2(0.5f, 1f));
         var spot = UiKit.Place(strip, "Spot", new Vector2(0f, 0.5f), new Vector2(70, 0), new Vector2(10, 10));
         Hand.CreatePanel(spot);
-        var card = GuideKit.SpeechCard(root, "Card", new Vector2(0.5f, 0f), new Vector2(0, 60), new Vector2(1000, 330), out dialog.ContentText);
+        var card = GuideKit.BottomSpeechCard(root, 330, out dialog.ContentText);
         GuideKit.TapCue(card);
         PanelMotion.Dialog(root.GameObject, card);
         return root.GameObject;

@@ -17,7 +17,7 @@ public partial class GuideKeyDialog
         var key = GuideKit.KeyCard(root, new Vector2(0.5f, 0.5f), new Vector2(0, 200), new Vector2(920, 500), out dialog.dialogContext);
         GuideKit.Highlight(root, "Glow", new Vector2(0.5f, 0.5f), new Vector2(0, 200), new Vector2(970, 550)).SetAsFirstSibling();
         root.FindDeep("Dim")!.SetAsFirstSibling();
-        var card = GuideKit.SpeechCard(root, "Card", new Vector2(0.5f, 0f), new Vector2(0, 60), new Vector2(1000, 420), out dialog.ContentText);
+        var card = GuideKit.BottomSpeechCard(root, 420, out dialog.ContentText);
         dialog.ContentText.RectTransform!.Stretch(0, 110, 0, 0);
         var next = UiKit.Button(card, "NextButton", "Next", new Vector2(1f, 0f), new Vector2(-40, 40), new Vector2(300, 116),
             Palette.Leaf, Palette.LeafDark);

@@ -39,7 +39,7 @@ public partial class GuidePauseKeyDialog
             row.GameObject.AddComponent<CanvasGroup>().Alpha = 0.5f;
         }
 
-        var card = GuideKit.SpeechCard(root, "Card", new Vector2(0.5f, 0f), new Vector2(0, 60), new Vector2(1000, 330), out dialog.ContentText);
+        var card = GuideKit.BottomSpeechCard(root, 330, out dialog.ContentText);
         GuideKit.TapCue(card);
 
         var group = root.GameObject.AddComponent<CanvasGroup>();

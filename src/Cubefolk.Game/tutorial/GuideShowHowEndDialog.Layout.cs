@@ -13,7 +13,7 @@ public partial class GuideShowHowEndDialog
         var root = UiKit.Fill(parent!, "GuideShowHowEndDialog");
         UiKit.Panel(root, Palette.Night.WithAlpha(0.12f));
         var dialog = root.GameObject.AddComponent<GuideShowHowEndDialog>();
-        var card = GuideKit.SpeechCard(root, "Card", new Vector2(0.5f, 0f), new Vector2(0, 60), new Vector2(1000, 440), out dialog.ContentText);
+        var card = GuideKit.BottomSpeechCard(root, 440, out dialog.ContentText);
         dialog.ContentText.RectTransform!.Stretch(0, 120, 0, 0);
         var replay = UiKit.Button(card, "ReplayButton", "\u21BA Replay", new Vector2(1f, 0f), new Vector2(-410, 40), new Vector2(300, 116),
             Palette.Sky, Palette.SkyDark);

@@ -34,7 +34,7 @@ public partial class GuideStepInfoDialog
         UiKit.Icon(arrow, "Face", GuideSprites.Chevron, Vector2.Zero, 110, Palette.Gold);
         arrow.LocalRotation = System.Numerics.Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2);
 
-        var card = GuideKit.SpeechCard(root, "Card", new Vector2(0.5f, 0f), new Vector2(0, 60), new Vector2(1000, 330), out dialog.ContentText);
+        var card = GuideKit.BottomSpeechCard(root, 330, out dialog.ContentText);
         GuideKit.TapCue(card);
         PanelMotion.Dialog(root.GameObject, card);
         return root.GameObject;

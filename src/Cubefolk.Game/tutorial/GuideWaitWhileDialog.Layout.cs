@@ -13,7 +13,7 @@ public partial class GuideWaitWhileDialog
         var root = UiKit.Fill(parent!, "GuideWaitWhileDialog");
         UiKit.Panel(root, Palette.Night.WithAlpha(0.25f));
         var dialog = root.GameObject.AddComponent<GuideWaitWhileDialog>();
-        var card = GuideKit.SpeechCard(root, "Card", new Vector2(0.5f, 0f), new Vector2(0, 60), new Vector2(1000, 330), out dialog.ContentText);
+        var card = GuideKit.BottomSpeechCard(root, 330, out dialog.ContentText);
         GuideKit.TapCue(card);
         PanelMotion.Dialog(root.GameObject, card);
         return root.GameObject;

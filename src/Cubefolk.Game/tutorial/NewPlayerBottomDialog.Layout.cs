@@ -14,7 +14,7 @@ public partial class NewPlayerBottomDialog
         // Clear, but it takes the presses: the board waits until the player has watched.
         UiKit.Panel(root, Palette.Night.WithAlpha(0.12f));
         var dialog = root.GameObject.AddComponent<NewPlayerBottomDialog>();
-        var card = GuideKit.SpeechCard(root, "Card", new Vector2(0.5f, 0f), new Vector2(0, 60), new Vector2(1000, 420), out dialog.ContentText);
+        var card = GuideKit.BottomSpeechCard(root, 420, out dialog.ContentText);
         dialog.ContentText.RectTransform!.Stretch(0, 110, 0, 0);
         var show = UiKit.Button(card, "TryButton", "Show me", new Vector2(1f, 0f), new Vector2(-40, 40), new Vector2(340, 116),
             Palette.Leaf, Palette.LeafDark);

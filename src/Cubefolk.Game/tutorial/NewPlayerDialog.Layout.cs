@@ -12,7 +12,7 @@ public partial class NewPlayerDialog
     {
         var root = UiKit.Fill(parent!, "NewPlayerDialog");
         var dialog = root.GameObject.AddComponent<NewPlayerDialog>();
-        var card = GuideKit.SpeechCard(root, "Card", new Vector2(0.5f, 0f), new Vector2(0, 60), new Vector2(1000, 300), out dialog.ContentText);
+        var card = GuideKit.BottomSpeechCard(root, 300, out dialog.ContentText);
         // Presses go through to the board: the player is meant to swipe while the words are shown.
         Utils.SceneGraphUtil.SetUIRayCastEnable(root.GameObject, false);
         PanelMotion.Dialog(root.GameObject, card);

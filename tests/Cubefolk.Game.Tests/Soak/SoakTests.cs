@@ -57,18 +57,8 @@ public class SoakTests
     /// Enters a level; above the first chapter a player taps the key hint card and the lesson cards of
     /// the later lessons away before swiping, or every swipe would land on a card.
     /// </summary>
-    static BigCube Enter(GameFixture game, int level)
-    {
-        var board = game.Level(level);
-        if (level <= 10) return board;
-        game.Host.RunUntil(() =>
-        {
-            game.StartedAfterKeyHint();
-            Guide.GuidePanels.DismissAll();
-            return !board.IsOpening && !PlayerSettings.FaceRotation;
-        }, 5, $"level {level} opened");
-        return board;
-    }
+    static BigCube Enter(GameFixture game, int level) =>
+        level <= 10 ? game.Level(level) : game.LevelWithoutLessons(level, endTutorial: false);
 
     static long Settled()
     {

@@ -18,19 +18,7 @@ public partial class HomeMapPanel
         var viewport = UiKit.Fill(root, "Viewport");
         viewport.Pivot = new Vector2(0.5f, 1f);
         viewport.AnchoredPosition = Vector2.Zero;
-        var content = new GameObject("LevelContent", ui: true, viewport).RectTransform!;
-        content.AnchorMin = new Vector2(0, 1);
-        content.AnchorMax = new Vector2(1, 1);
-        content.Pivot = new Vector2(0.5f, 1f);
-        content.SizeDelta = Vector2.Zero;
-        content.AnchoredPosition = Vector2.Zero;
-        panel.LevelContent = content;
-
-        var scroll = viewport.GameObject.AddComponent<ScrollRect>();
-        scroll.Content = content;
-        scroll.Horizontal = false;
-        scroll.Vertical = true;
-        scroll.MovementType = ScrollMovement.Elastic;
+        panel.LevelContent = UiKit.VerticalScroll(viewport, "LevelContent", out var scroll);
         scroll.ScrollSensitivity = 140;
         panel.scrollRect = scroll;
 

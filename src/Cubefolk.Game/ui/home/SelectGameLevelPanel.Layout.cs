@@ -17,16 +17,7 @@ public partial class SelectGameLevelPanel
         viewport.Pivot = new Vector2(0.5f, 1f);
         viewport.AnchoredPosition = new Vector2(0, 620);
         UiKit.Panel(viewport, Palette.Mist, 40);
-        var content = new GameObject("LevelContent", ui: true, viewport).RectTransform!;
-        content.AnchorMin = new Vector2(0, 1);
-        content.AnchorMax = new Vector2(1, 1);
-        content.Pivot = new Vector2(0.5f, 1f);
-        content.SizeDelta = Vector2.Zero;
-        content.AnchoredPosition = Vector2.Zero;
-        panel.LevelContent = content;
-        var scroll = viewport.GameObject.AddComponent<ScrollRect>();
-        scroll.Content = content;
-        scroll.Horizontal = false;
+        panel.LevelContent = UiKit.VerticalScroll(viewport, "LevelContent", out _);
 
         var close = UiKit.Button(window, "CloseButton", "×", new Vector2(1f, 1f), new Vector2(20, 20), new Vector2(110, 110),
             Palette.Berry, Palette.BerryDark);
