@@ -23,8 +23,14 @@ public class GameLevelConfig : GameLevelConfigBase
     /// <summary>The board: record 0 is the board size, every further record x, y, z, face, NPC id.</summary>
     public int[][] mapData = Array.Empty<int[]>();
 
+    /// <summary>Reads the cells into their lists; run again after a cell changes, it reads them afresh.</summary>
     public override void ProcessConfig()
     {
+        starList.Clear();
+        dialogList.Clear();
+        winValueList.Clear();
+        starGoldList.Clear();
+        promptList.Clear();
         foreach (var piece in Star.Split('#')) starList.Add(ParseInt(piece));
         if (Dialog != "-1")
             foreach (var piece in Dialog.Split('|')) dialogList.Add(ParseDialog(piece));

@@ -15,8 +15,13 @@ public class NpcConfig : NPCConfigBase
 
     public NpcType NpcType => (NpcType)Type;
 
+    /// <summary>Reads the id cells into their lists; run again after a cell changes, it reads them afresh.</summary>
     public override void ProcessConfig()
     {
+        triggerNpcList.Clear();
+        ContainNpcList.Clear();
+        ActiveNpcList.Clear();
+        LinkNpcList.Clear();
         AddIds(Trigger, triggerNpcList);
         AddIds(Contain, ContainNpcList);
         AddIds(Active, ActiveNpcList);

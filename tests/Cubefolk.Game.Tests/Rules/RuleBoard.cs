@@ -27,10 +27,6 @@ static class RuleBoard
         row.Active = active;
         row.IsDespear = isDespear;
         row.Icon = icon;
-        row.triggerNpcList.Clear();
-        row.ContainNpcList.Clear();
-        row.ActiveNpcList.Clear();
-        row.LinkNpcList.Clear();
         row.ProcessConfig();
         return row;
     }
@@ -50,11 +46,6 @@ static class RuleBoard
         row.LevelData = map;
         // A shipped row's key hint would hold the board in its opening until the player reads it.
         row.KeyDialog = 0;
-        row.starList.Clear();
-        row.winValueList.Clear();
-        row.dialogList.Clear();
-        row.promptList.Clear();
-        row.starGoldList.Clear();
         row.ProcessConfig();
         // The root enters the login state on its first frame; a level entered before it would be left behind it.
         game.Host.Step();

@@ -19,6 +19,20 @@ public class GameLevelConfigTests
         Assert.Equal(20, level.GetStar(0));
     }
 
+    [Fact]
+    public void A_row_read_again_after_its_cells_change_holds_only_the_new_values()
+    {
+        var level = Level(star: "20#15#11", prompt: "1;100#101,A", winValue: "101");
+        level.Star = "9#6#4";
+        level.Prompt = "1;100#102,B|1;100#103,C";
+        level.WinValue = "102,103";
+        level.ProcessConfig();
+
+        Assert.Equal(new[] { 9, 6, 4 }, level.starList);
+        Assert.Equal(2, level.GetPromptListCount());
+        Assert.Equal(new[] { 102, 103 }, level.winValueList);
+    }
+
     [Theory]
     [InlineData("-1", 1, 0)]
     [InlineData("-1", 3, 0)]

@@ -25,11 +25,6 @@ public sealed record FixtureLevel(string Map, int WinType, string WinValue, stri
         row.Dialog = Dialog;
         row.Prompt = Prompt;
         row.StarGold = "-1";
-        row.starList.Clear();
-        row.starGoldList.Clear();
-        row.dialogList.Clear();
-        row.promptList.Clear();
-        row.winValueList.Clear();
         row.ProcessConfig();
         return row;
     }
