@@ -88,6 +88,7 @@ public class GameTableManager
                 }
             }
         }
+        binder.Finish();
         table.OnReadComplete();
         // Registered only now, so a table cannot find itself during its own completion.
         TGameTable<T>.CONFIG_INDEX = __gameTables.Count;
@@ -127,13 +128,19 @@ public class GameTableManager
     /// <summary>One cell; a cell that cannot be read is logged and read as an empty text.</summary>
     static string ReadCell(TableCellBinder binder, BinaryReader reader, int i, int j)
     {
+        // Past the end every cell fails the same way; saying so without throwing keeps a cut asset quick.
+        if (reader.BaseStream.CanSeek && reader.BaseStream.Position >= reader.BaseStream.Length)
+        {
+            binder.CellUnreadable(i, j, $"the asset ends {CellLengthBytes} bytes early");
+            return "";
+        }
         try
         {
             return ReadString(reader);
         }
         catch (Exception e) when (e is EndOfStreamException or InvalidDataException or IOException)
         {
-            Log.Info($"{binder.TableName} {i + 1} rows {j} cols error   {e.Message}");
+            binder.CellUnreadable(i, j, e.Message);
             return "";
         }
     }

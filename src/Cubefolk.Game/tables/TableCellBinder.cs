@@ -7,16 +7,39 @@ namespace Table;
 
 /// <summary>
 /// Stores a cell's text in the row field its column names, converted by the field's type. A cell
-/// that does not convert is logged and leaves the field as it was; reading goes on.
+/// that does not convert is logged and leaves the field as it was; reading goes on. Only the first
+/// <see cref="DetailedCellErrors"/> cell errors of a table are written out; the rest are counted and
+/// told in one closing line, so a badly damaged asset cannot flood the player's log.
 /// </summary>
 internal sealed class TableCellBinder
 {
+    /// <summary>Enough to show what is wrong; an asset damaged past that is told by its count.</summary>
+    public const int DetailedCellErrors = 20;
+
     readonly Dictionary<Type, FieldInfo?[]> fieldsByRowType = new();
+    int cellErrors;
+    (int Row, int Column) lastBadCell = (-1, -1);
 
     public TableCellBinder(string tableName) => TableName = tableName;
 
     /// <summary>The table class's qualified name, which every loader line begins with.</summary>
     public string TableName { get; }
+
+    /// <summary>Cells of this table that could not be read or converted so far.</summary>
+    public int CellErrors => cellErrors;
+
+    /// <summary>A cell that could not be read: logged as a plain line, and read as an empty text.</summary>
+    public void CellUnreadable(int i, int j, string message)
+    {
+        if (Count(i, j)) Log.Info($"{TableName} {i + 1} rows {j} cols error   {message}");
+    }
+
+    /// <summary>The closing line of a table whose cell errors were not all written out.</summary>
+    public void Finish()
+    {
+        if (cellErrors > DetailedCellErrors)
+            Log.Error($"{TableName} {cellErrors} cells could not be read or converted; the first {DetailedCellErrors} are shown above");
+    }
 
     /// <summary>The public field each column names on rows of <paramref name="rowType"/> (base classes count), or null.</summary>
     public FieldInfo?[] FieldsFor(Type rowType, string[] names)
@@ -34,24 +57,41 @@ internal sealed class TableCellBinder
     {
         try
         {
-            field.SetValue(row, Convert(field.FieldType, cell));
+            field.SetValue(row, Convert(field.FieldType, cell, i, j));
         }
         catch (Exception e) when (e is FormatException or OverflowException or ArgumentException)
         {
-            Log.Error($"{TableName} {i + 1} rows {j + 1} cols {cell} error    {e.Message}");
+            if (Count(i, j)) Log.Error($"{TableName} {i + 1} rows {j + 1} cols {cell} error    {e.Message}");
         }
     }
 
-    object Convert(Type type, string cell)
+    /// <summary>
+    /// Counts a bad cell once, though a cell cut short is also one that does not convert; whether its
+    /// lines are still among those written out.
+    /// </summary>
+    bool Count(int i, int j)
     {
-        if (type == typeof(int)) return ToInt(cell);
+        if (lastBadCell != (i, j))
+        {
+            lastBadCell = (i, j);
+            cellErrors++;
+        }
+        return cellErrors <= DetailedCellErrors;
+    }
+
+    /// <summary>Whether the lines of the cell at (i, j) are among those written out, before it is counted.</summary>
+    bool Shows(int i, int j) => (lastBadCell == (i, j) ? cellErrors : cellErrors + 1) <= DetailedCellErrors;
+
+    object Convert(Type type, string cell, int i, int j)
+    {
+        if (type == typeof(int)) return ToInt(cell, i, j);
         if (type == typeof(float)) return ToFloat(cell);
         if (type == typeof(bool)) return ToBool(cell);
         if (type == typeof(FFloat)) return new FFloat(ToFloat(cell));
         return cell;
     }
 
-    int ToInt(string cell)
+    int ToInt(string cell, int i, int j)
     {
         try
         {
@@ -59,7 +99,8 @@ internal sealed class TableCellBinder
         }
         catch (Exception e) when (e is FormatException or OverflowException)
         {
-            Log.Error($"{TableName} {cell} is error");
+            // Written with the conversion line that follows it, which counts the cell.
+            if (Shows(i, j)) Log.Error($"{TableName} {cell} is error");
             throw;
         }
     }

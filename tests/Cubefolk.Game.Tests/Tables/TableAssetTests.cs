@@ -127,6 +127,22 @@ public class TableAssetTests : IDisposable
     }
 
     [Fact]
+    public void Past_the_first_twenty_bad_cells_of_a_table_one_closing_line_gives_the_count()
+    {
+        var rows = Enumerable.Range(1, 30).Select(k => new[] { k.ToString(System.Globalization.CultureInfo.InvariantCulture), "x", "name" }).ToArray();
+
+        var table = Assets.Load<SampleTable>(new[] { "id", "Count", "Name" }, rows);
+
+        Assert.Equal(30, table.configs.Count);
+        Assert.Equal("name", table.getConfig(30)!.Name);
+        // Each of the first twenty keeps both of its lines, in order; nothing of the ten after them.
+        Assert.Equal(41, log.Lines.Count);
+        Assert.Equal($"Error {Sample} x is error", log.Lines[38]);
+        Assert.StartsWith($"Error {Sample} 23 rows 2 cols x error    ", log.Lines[39]);
+        Assert.Equal($"Error {Sample} 30 cells could not be read or converted; the first 20 are shown above", log.Lines[40]);
+    }
+
+    [Fact]
     public void A_table_that_does_not_bind_gets_every_cell_after_the_names()
     {
         var asset = Assets.Asset(TableAssetWriter.Write(new[] { new[] { "a", "b" }, new[] { "c", "d" }, new[] { "e", "f" } }));
