@@ -3,8 +3,10 @@ using Engine;
 namespace Cubefolk.Game.Tests;
 
 /// <summary>
-/// A headless run of the whole game: a host, the start-up scene and the root. The game's run-wide
-/// statics are put back to their start values first, as a fresh process would have them.
+/// A headless run of the whole game: a host, the start-up scene and the root, with the run-wide
+/// registries (tables, player record, flags) fresh as a fresh process would have them, and given
+/// back the same way when it is disposed. A host that an earlier test left running (it failed
+/// before it could dispose it) is ended first, so one failure never becomes every later test's.
 /// </summary>
 public sealed class GameFixture : IDisposable
 {
@@ -13,22 +15,28 @@ public sealed class GameFixture : IDisposable
     /// <param name="newPlayerCoin">The board variant of a new player: 0 the standard boards, 1 the alternative ones.</param>
     public GameFixture(bool instant = false, string? dataFolder = null, IWallClock? clock = null, int newPlayerCoin = 0)
     {
+        GameHost.Current?.Dispose();
+        RunStatics.Reset();
         PlayerStorage.NewPlayerCoin = () => newPlayerCoin;
-        PlayerSettings.Reset();
-        GameManager.StepNum = 0;
-        GameManager.GuideStep = 0;
-        GameManager.IsStartGame = false;
         Host = new HeadlessHost(new HostOptions { ContentRoot = GameLauncher.DefaultContentRoot, DataFolder = dataFolder, WallClock = clock })
         {
             InstantMode = instant,
         };
-        AnalyticsSinks.Install(Host, Analytics);
-        Root = GameLauncher.Launch(Host);
+        try
+        {
+            AnalyticsSinks.Install(Host, Analytics);
+            Root = GameLauncher.Launch(Host);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     public HeadlessHost Host { get; }
 
-    public GameManager Root { get; }
+    public GameManager Root { get; } = null!;
 
     /// <summary>Every analytics call of this run, in order.</summary>
     public RecordingAnalyticsSink Analytics { get; } = new();
@@ -102,5 +110,15 @@ public sealed class GameFixture : IDisposable
         Host.RunUntil(() => !PlayerSettings.FaceRotation && !board.currentlyRotating, 5, "turn finished");
     }
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose()
+    {
+        try
+        {
+            Host.Dispose();
+        }
+        finally
+        {
+            RunStatics.Reset();
+        }
+    }
 }

@@ -147,9 +147,16 @@ public class GameHost : IDisposable
     public virtual void Dispose()
     {
         if (current != this) return;
-        Tasks.StopAll();
-        World.DestroyAll();
-        current = null;
+        try
+        {
+            Tasks.StopAll();
+            World.DestroyAll();
+        }
+        finally
+        {
+            // Even when an object fails on its way out, the next host may start.
+            current = null;
+        }
         if (temporaryDataFolder != null && Directory.Exists(temporaryDataFolder))
         {
             try

@@ -19,15 +19,34 @@ public class GameTableManager
 
     static GameTableManager? current;
 
+    /// <summary>Where this registry keeps each class's table; the process-wide registry also sets the classes' <c>CONFIG_INDEX</c>.</summary>
+    readonly Dictionary<Type, int> indexByClass = new();
+
     /// <summary>The loaded tables; a table's position here is its registry index.</summary>
     public List<GameTable> __gameTables = new();
 
+    /// <summary>A registry that becomes the process-wide one.</summary>
     public GameTableManager()
+        : this(processWide: true)
     {
-        current = this;
+    }
+
+    /// <summary>
+    /// A registry; one that is not <paramref name="processWide"/> builds and holds its own tables
+    /// (an asset checked on its own, on any thread) without touching the game's.
+    /// </summary>
+    public GameTableManager(bool processWide)
+    {
+        if (processWide) current = this;
     }
 
     public static GameTableManager instance => current ?? new GameTableManager();
+
+    /// <summary>Whether this is the registry the game reads, the one <see cref="instance"/> gives.</summary>
+    public bool IsProcessWide => current == this;
+
+    /// <summary>Forgets the process-wide registry, as a fresh process starts without one.</summary>
+    public static void ResetProcessWide() => current = null;
 
     public static int ReadInt(BinaryReader reader) => BinaryPrimitives.ReadInt32BigEndian(ReadExactly(reader, 4));
 
@@ -91,13 +110,14 @@ public class GameTableManager
         binder.Finish();
         table.OnReadComplete();
         // Registered only now, so a table cannot find itself during its own completion.
-        TGameTable<T>.CONFIG_INDEX = __gameTables.Count;
+        indexByClass[typeof(T)] = __gameTables.Count;
+        if (IsProcessWide) TGameTable<T>.CONFIG_INDEX = __gameTables.Count;
         __gameTables.Add(table);
     }
 
     public T? GetTable<T>() where T : TGameTable<T>
     {
-        int index = TGameTable<T>.CONFIG_INDEX;
+        int index = IsProcessWide ? TGameTable<T>.CONFIG_INDEX : indexByClass.GetValueOrDefault(typeof(T), -1);
         if (index < 0 || index >= __gameTables.Count) return null;
         return __gameTables[index] as T;
     }

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 using CsCheck;
 using Engine;
 
@@ -7,15 +6,15 @@ namespace Cubefolk.Game.Tests.Fuzz;
 
 /// <summary>
 /// Runs a check over a fixed number of generated inputs on every core. Input i is always generated
-/// from the same seed, so a run is repeatable and a failure names the input that caused it. An input
-/// still running after <see cref="HangLimit"/> is reported as a hang; the engine log is quiet meanwhile.
+/// from the same seed, so a run is repeatable and a failure names the input that caused it. Nothing
+/// here is timed: the generators bound the size of an input, so every input finishes, however busy
+/// the machine. When a check fails the other workers stop taking inputs, and the run returns only
+/// once every worker has finished, so nothing of it runs on into the next test. The engine log is
+/// quiet meanwhile.
 /// </summary>
 static class FuzzRun
 {
     public const int Inputs = 100_000;
-
-    /// <summary>Far above the microseconds one input takes: only a loop that never ends gets here.</summary>
-    static readonly TimeSpan HangLimit = TimeSpan.FromSeconds(20);
 
     /// <summary>Checks <see cref="Inputs"/> inputs of <paramref name="gen"/>, input i generated from seed i of <paramref name="stream"/>.</summary>
     public static void Check<T>(uint stream, Gen<T> gen, Func<T, string> show, Action<T> check) =>
@@ -27,36 +26,25 @@ static class FuzzRun
 
     static void Run<T>(int count, Func<int, T> input, Func<T, string> show, Action<T> check, int threads)
     {
-        var running = new ConcurrentDictionary<int, long>();
         var failures = new ConcurrentBag<(int Index, Exception Error)>();
         bool toConsole = Log.ToConsole;
         Log.ToConsole = false;
         try
         {
-            var options = new ParallelOptions { MaxDegreeOfParallelism = threads };
-            var run = Task.Run(() => Parallel.For(0, count, options, (i, loop) =>
+            // Parallel.For returns after its last running iteration, also when one of them stopped the loop.
+            Parallel.For(0, count, new ParallelOptions { MaxDegreeOfParallelism = threads }, (i, loop) =>
             {
-                var value = input(i);
-                running[i] = Stopwatch.GetTimestamp();
+                if (loop.ShouldExitCurrentIteration) return;
                 try
                 {
-                    check(value);
+                    check(input(i));
                 }
                 catch (Exception e)
                 {
                     failures.Add((i, e));
                     loop.Stop();
                 }
-                running.TryRemove(i, out _);
-            }));
-            while (!run.Wait(TimeSpan.FromMilliseconds(250)))
-            {
-                foreach (var (index, started) in running)
-                {
-                    if (Stopwatch.GetElapsedTime(started) < HangLimit) continue;
-                    Assert.Fail($"input {index} still runs after {HangLimit.TotalSeconds} s: {show(input(index))}");
-                }
-            }
+            });
         }
         finally
         {

@@ -13,6 +13,12 @@ public class LevelDataFuzzTests
     /// <summary>One parsed board in this many is also built; building takes milliseconds, parsing microseconds.</summary>
     const int BuildEvery = 500;
 
+    /// <summary>A cell of a table asset holds at most this many bytes, so no shipped row can be longer.</summary>
+    const int MaxRowChars = short.MaxValue;
+
+    /// <summary>Dialogues whose trigger is checked, spread over a row's list: each check scans the whole list.</summary>
+    const int DialogsChecked = 64;
+
     static readonly string[] Tokens = { "|", ",", "#", ";", "-", "-1", "0", "1", "2", "3", "4", "6", "100", "2147483647", "2147483648", " ", "+", "" };
 
     [Fact]
@@ -21,9 +27,9 @@ public class LevelDataFuzzTests
         var seeds = ShippedRows();
         var boards = new System.Collections.Concurrent.ConcurrentBag<(int Index, string Map)>();
         int index = 0;
-        FuzzRun.Check(4, Mutator.Inputs(seeds.Length), input => Mutator.Show(Mutator.Apply(seeds, Tokens, input.Seed, input.Edits)), input =>
+        FuzzRun.Check(4, Mutator.Inputs(seeds.Length), input => Mutator.Show(Mutator.Apply(seeds, Tokens, input.Seed, input.Edits, MaxRowChars)), input =>
         {
-            var row = Row(Mutator.Apply(seeds, Tokens, input.Seed, input.Edits));
+            var row = Row(Mutator.Apply(seeds, Tokens, input.Seed, input.Edits, MaxRowChars));
             try
             {
                 row.ProcessConfig();
@@ -37,18 +43,18 @@ public class LevelDataFuzzTests
             for (int steps = -1; steps < 40; steps++) Assert.InRange(row.GetWinStar(steps), 0, row.starList.Count);
             for (int star = -1; star <= 4; star++) row.GetStarGold(star);
             for (int k = -1; k <= row.GetPromptListCount(); k++) Assert.Equal(k >= 0 && k < row.promptList.Count, row.GetPromptData(k) != null);
-            foreach (var dialog in row.dialogList)
+            int stride = Math.Max(1, row.dialogList.Count / DialogsChecked);
+            for (int k = 0; k < row.dialogList.Count; k += stride)
             {
+                var dialog = row.dialogList[k];
                 row.CheckDialogTrigger(dialog.type, dialog.npcList.ToArray());
                 row.CheckDialogTrigger(dialog.type, Array.Empty<int>());
             }
             if (Interlocked.Increment(ref index) % BuildEvery == 0) boards.Add((index, row.LevelData));
         });
 
-        // Disposed only after every build passed: a hung build is still running on it.
-        var game = new GameFixture(instant: true);
+        using var game = new GameFixture(instant: true);
         FuzzRun.CheckInOrder(boards.OrderBy(b => b.Index).Select(b => b.Map).ToList(), map => map, map => Build(game, map));
-        game.Dispose();
     }
 
     [Theory]

@@ -7,10 +7,17 @@ namespace Cubefolk.Game.Tests.Fuzz;
 /// <summary>
 /// Makes mutated inputs from a few good ones: a seed picked by index, then one to six edits (bit flips,
 /// inserted and deleted runs, a run repeated up to 16384 times, truncation, boundary numbers, tokens
-/// of the input's own syntax, splices from another seed).
+/// of the input's own syntax, splices from another seed). An input never grows past a size limit
+/// (a repeat stops there), so every input is bounded work, whatever the machine.
 /// </summary>
 static class Mutator
 {
+    /// <summary>Binary inputs: a table asset of a megabyte, far beyond what ships.</summary>
+    public const int MaxBytes = 1 << 20;
+
+    /// <summary>Text inputs: sixty-four thousand characters, far beyond any saved record or JSON text the game writes.</summary>
+    public const int MaxChars = 1 << 16;
+
     static readonly int[] Boundaries = { 0, 1, -1, 2, 3, 127, 128, 255, 32767, -32768, 65535, int.MaxValue, int.MinValue, 1 << 24 };
 
     static readonly Gen<Edit> AnEdit = Gen.Select(Gen.Enum<EditKind>(), Gen.Double[0, 1], Gen.Double[0, 1], Gen.Int,
@@ -22,21 +29,27 @@ static class Mutator
     public static byte[] Apply(byte[][] seeds, int seed, Edit[] edits)
     {
         var data = new List<byte>(seeds[seed]);
-        foreach (var edit in edits) Apply(data, edit, seeds, value => BigEndian(value, (edit.Value & 1) == 0 ? 4 : 2), Cell);
+        foreach (var edit in edits) Apply(data, edit, seeds, value => BigEndian(value, (edit.Value & 1) == 0 ? 4 : 2), Cell, MaxBytes);
         return data.ToArray();
     }
 
-    public static string Apply(string[] seeds, string[] tokens, int seed, Edit[] edits)
+    public static string Apply(string[] seeds, string[] tokens, int seed, Edit[] edits, int maxChars = MaxChars)
     {
         var data = new List<char>(seeds[seed]);
         var seedUnits = Array.ConvertAll(seeds, s => s.ToCharArray());
         foreach (var edit in edits)
             Apply(data, edit, seedUnits, value => value.ToString(System.Globalization.CultureInfo.InvariantCulture).ToCharArray(),
-                value => tokens[(int)((uint)value % (uint)tokens.Length)].ToCharArray());
+                value => tokens[(int)((uint)value % (uint)tokens.Length)].ToCharArray(), maxChars);
         return new string(data.ToArray());
     }
 
-    static void Apply<T>(List<T> data, Edit edit, T[][] seeds, Func<int, T[]> number, Func<int, T[]> token) where T : struct
+    static void Apply<T>(List<T> data, Edit edit, T[][] seeds, Func<int, T[]> number, Func<int, T[]> token, int max) where T : struct
+    {
+        Change(data, edit, seeds, number, token, max);
+        if (data.Count > max) data.RemoveRange(max, data.Count - max);
+    }
+
+    static void Change<T>(List<T> data, Edit edit, T[][] seeds, Func<int, T[]> number, Func<int, T[]> token, int max) where T : struct
     {
         int at = Place(edit.At, data.Count);
         int span = 1 + (int)(edit.Span * edit.Span * Math.Min(data.Count, 64));
@@ -57,7 +70,7 @@ static class Mutator
             case EditKind.Repeat:
             {
                 var run = data.GetRange(at, Math.Min(span, data.Count - at)).ToArray();
-                int times = 1 << (int)((uint)edit.Value % 15);
+                int times = Math.Min(1 << (int)((uint)edit.Value % 15), Math.Max(1, (max - data.Count) / Math.Max(1, run.Length)));
                 var copies = new List<T>(run.Length * times);
                 for (int k = 0; k < times; k++) copies.AddRange(run);
                 data.InsertRange(at, copies);

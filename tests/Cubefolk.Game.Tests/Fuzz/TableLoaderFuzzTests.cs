@@ -27,29 +27,22 @@ public class TableLoaderFuzzTests
     public void Mutated_table_assets_load_or_fail_with_the_loaders_error()
     {
         var seeds = Array.ConvertAll(Tables, t => File.ReadAllBytes(Path.Combine(GameLauncher.DefaultContentRoot, "Tables", t.Asset + ".bytes")));
-        var option = OptionTable.Config;
-        try
+        FuzzRun.Check(1, Mutator.Inputs(seeds.Length), input => $"{Tables[input.Seed].Asset} {string.Join(' ', input.Edits)}: " +
+            Mutator.Show(Mutator.Apply(seeds, input.Seed, input.Edits)), input =>
         {
-            FuzzRun.Check(1, Mutator.Inputs(seeds.Length), input => $"{Tables[input.Seed].Asset} {string.Join(' ', input.Edits)}: " +
-                Mutator.Show(Mutator.Apply(seeds, input.Seed, input.Edits)), input =>
+            var bytes = Mutator.Apply(seeds, input.Seed, input.Edits);
+            // A registry of its own: the workers run side by side and must leave the game's alone.
+            var manager = new GameTableManager(processWide: false);
+            try
             {
-                var bytes = Mutator.Apply(seeds, input.Seed, input.Edits);
-                var manager = new GameTableManager();
-                try
-                {
-                    Tables[input.Seed].Load(manager, new TextAsset(Tables[input.Seed].Asset, bytes));
-                }
-                catch (Exception e) when (IsLoaderError(e))
-                {
-                    return;
-                }
-                Assert.Single(manager.__gameTables);
-            });
-        }
-        finally
-        {
-            OptionTable.Config = option;
-        }
+                Tables[input.Seed].Load(manager, new TextAsset(Tables[input.Seed].Asset, bytes));
+            }
+            catch (Exception e) when (IsLoaderError(e))
+            {
+                return;
+            }
+            Assert.Single(manager.__gameTables);
+        });
     }
 
     [Theory]

@@ -10,7 +10,6 @@ public sealed class ShowcaseCubeTests : IDisposable
 
     public void Dispose()
     {
-        PlayerSettings.Reset();
         game.Dispose();
     }
 

@@ -28,10 +28,8 @@ public sealed class LabSession : IDisposable
     {
         Log.ToConsole = false;
         Log.AddSink(log);
+        RunStatics.Reset();
         PlayerStorage.NewPlayerCoin = () => 0;
-        PlayerSettings.Reset();
-        GameManager.StepNum = 0;
-        GameManager.IsStartGame = false;
         // The tutorial counts as done: its step hooks stay out of the rules, and turns are made by the
         // board's own turn operations, so the tutorial's limits on swipes do not apply.
         GameManager.GuideStep = GuideConstant.GUIDE_END;
@@ -132,6 +130,7 @@ public sealed class LabSession : IDisposable
     public void Dispose()
     {
         Host.Dispose();
+        RunStatics.Reset();
         Log.RemoveSink(log);
         Log.ToConsole = consoleWas;
         try
