@@ -1,2 +1,4 @@
-// The engine's scene, time and input facades are process-wide, so tests in one assembly run one at a time.
+// No two tests of this assembly run at the same time: they share one window on one display, and the
+// engine's facades (scene, time, input, the running host) are process-wide. The test assemblies run in
+// parallel with each other, each in its own process.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]

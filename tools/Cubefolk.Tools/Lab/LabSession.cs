@@ -38,16 +38,25 @@ public sealed class LabSession : IDisposable
         {
             InstantMode = true,
         };
-        AnalyticsSinks.Install(Host, new QuietAnalytics());
-        Root = GameLauncher.Launch(Host);
-        BareTemplates.Register(Host.Resources);
-        // The root enters the login state on its first frame; a level entered before it would be left behind it.
-        Host.Step();
+        try
+        {
+            AnalyticsSinks.Install(Host, new QuietAnalytics());
+            Root = GameLauncher.Launch(Host);
+            BareTemplates.Register(Host.Resources);
+            // The root enters the login state on its first frame; a level entered before it would be left behind it.
+            Host.Step();
+        }
+        catch
+        {
+            // A session that could not start must not keep the next one from starting.
+            Dispose();
+            throw;
+        }
     }
 
     public HeadlessHost Host { get; }
 
-    public GameManager Root { get; }
+    public GameManager Root { get; } = null!;
 
     /// <summary>
     /// Whether a turn runs a whole frame (every object's updates, animations included) rather than only
