@@ -5,3 +5,4 @@
 // its own table registry) and the crash test's child processes. The four test assemblies run in
 // parallel with each other, each in its own process.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
+[assembly: Cubefolk.Game.Tests.FreshRun]

@@ -5,8 +5,7 @@ namespace Cubefolk.Game.Tests;
 /// <summary>
 /// A headless run of the whole game: a host, the start-up scene and the root, with the run-wide
 /// registries (tables, player record, flags) fresh as a fresh process would have them, and given
-/// back the same way when it is disposed. A host that an earlier test left running (it failed
-/// before it could dispose it) is ended first, so one failure never becomes every later test's.
+/// back the same way when it is disposed.
 /// </summary>
 public sealed class GameFixture : IDisposable
 {
@@ -15,7 +14,6 @@ public sealed class GameFixture : IDisposable
     /// <param name="newPlayerCoin">The board variant of a new player: 0 the standard boards, 1 the alternative ones.</param>
     public GameFixture(bool instant = false, string? dataFolder = null, IWallClock? clock = null, int newPlayerCoin = 0)
     {
-        GameHost.Current?.Dispose();
         RunStatics.Reset();
         PlayerStorage.NewPlayerCoin = () => newPlayerCoin;
         Host = new HeadlessHost(new HostOptions { ContentRoot = GameLauncher.DefaultContentRoot, DataFolder = dataFolder, WallClock = clock })

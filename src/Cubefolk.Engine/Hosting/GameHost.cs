@@ -93,6 +93,9 @@ public class GameHost : IDisposable
     /// <summary>Raised once when the application is about to quit.</summary>
     public event Action? Quitting;
 
+    /// <summary>Raised once the host has been disposed and another may start.</summary>
+    public event Action? Stopped;
+
     internal static GameHost Require() =>
         current ?? throw new InvalidOperationException("no GameHost is running: create one before using the engine");
 
@@ -156,6 +159,7 @@ public class GameHost : IDisposable
         {
             // Even when an object fails on its way out, the next host may start.
             current = null;
+            Stopped?.Invoke();
         }
         if (temporaryDataFolder != null && Directory.Exists(temporaryDataFolder))
         {

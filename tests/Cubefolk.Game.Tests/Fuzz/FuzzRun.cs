@@ -24,7 +24,7 @@ static class FuzzRun
     public static void CheckInOrder<T>(IReadOnlyList<T> inputs, Func<T, string> show, Action<T> check) =>
         Run(inputs.Count, i => inputs[i], show, check, 1);
 
-    static void Run<T>(int count, Func<int, T> input, Func<T, string> show, Action<T> check, int threads)
+    internal static void Run<T>(int count, Func<int, T> input, Func<T, string> show, Action<T> check, int threads)
     {
         var failures = new ConcurrentBag<(int Index, Exception Error)>();
         bool toConsole = Log.ToConsole;
