@@ -7,7 +7,8 @@ namespace Cubefolk.Desktop;
 /// <summary>
 /// The game in a desktop window: opens a resizable, anti-aliased window, wires raylib's renderer,
 /// input, sound and fonts into the engine, and runs one engine frame per drawn frame with the real
-/// frame time. The screen size follows the window; F11 toggles borderless fullscreen; the window's
+/// frame time. The screen size follows the window; the window goes borderless fullscreen while the
+/// game's <see cref="GameHost.Fullscreen"/> asks for it (the game's F11 and settings set it); the window's
 /// place is remembered between runs. A frame is presented at the start of the next one, so between
 /// <see cref="RunFrame"/> calls the finished picture can still be read (<see cref="SaveScreenshot"/>).
 /// raylib has one window per process, so only one desktop host can exist at a time.
@@ -20,6 +21,7 @@ public sealed class DesktopHost : GameHost
     readonly WindowPlacement? placement;
     readonly FileLogSink? logSink;
     readonly RaylibRenderer? renderer;
+    readonly bool followFullscreen;
     readonly List<PosixSignalRegistration> signals = new();
     volatile bool stopSignalled;
     bool windowOpen;
@@ -34,6 +36,7 @@ public sealed class DesktopHost : GameHost
         {
             if (options.LogFile) logSink = OpenLog(DataFolder);
             if (options.RememberWindow && options.DataFolder != null) placement = new WindowPlacement(DataFolder);
+            followFullscreen = options.FollowFullscreen;
             OpenWindow(options);
             var fonts = new FontLibrary(FontFinder.FindTextFace(), FontFinder.FindFallbackFaces());
             renderer = new RaylibRenderer(fonts);
@@ -75,7 +78,7 @@ public sealed class DesktopHost : GameHost
         if (Raylib.WindowShouldClose() || stopSignalled) RequestQuit();
         if (QuitRequested) return false;
 
-        if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+        if (followFullscreen && Fullscreen != WindowPlacement.IsFullscreen()) Raylib.ToggleBorderlessWindowed();
         placement?.Track();
         if (TargetFrameRate != appliedFrameRate)
         {

@@ -22,6 +22,9 @@ public sealed class DesktopOptions
     /// <summary>Reopen the window where and as large as it was last closed (needs a data folder).</summary>
     public bool RememberWindow { get; init; } = true;
 
+    /// <summary>Go fullscreen when the game asks (its settings, F11); off for pictures, which need the plain window.</summary>
+    public bool FollowFullscreen { get; init; } = true;
+
     /// <summary>Open the sound device; without it the silent backend plays.</summary>
     public bool Sound { get; init; } = true;
 

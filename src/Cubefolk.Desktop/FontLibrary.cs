@@ -22,6 +22,13 @@ internal sealed unsafe class FontLibrary : IDisposable
     const int DrawBakesPerFrame = 2;
     const int SkylinePacking = 1;
 
+    /// <summary>
+    /// The smallest size rasterised; smaller text (a dialog scaling in) is drawn from it shrunk. Below
+    /// about 7 px the pixel boxes of accented capitals and 'ý' outgrow the size, which raylib reports
+    /// as "size is bigger than expected" for every such bake.
+    /// </summary>
+    const float MinBakeSize = 10f;
+
     readonly TrueTypeFile? face;
     readonly IReadOnlyList<string> fallbackPaths;
     readonly HashSet<int> wanted = new();
@@ -51,6 +58,22 @@ internal sealed unsafe class FontLibrary : IDisposable
         foreach (var rune in text.EnumerateRunes())
             if (rune.Value >= 32 && wanted.Add(rune.Value)) added = true;
         if (added) generation++;
+    }
+
+    /// <summary>
+    /// Whether the text face or a fallback face has every character of <paramref name="text"/> (spaces
+    /// and line breaks need none). Reads the fallback faces the first time they are asked about.
+    /// </summary>
+    public bool CanShow(string text)
+    {
+        if (face == null) return text.EnumerateRunes().All(r => r.Value < 127 || Rune.IsWhiteSpace(r));
+        foreach (var rune in text.EnumerateRunes())
+        {
+            int cp = rune.Value;
+            if (cp < 32 || Rune.IsWhiteSpace(rune) || face.Covers(cp)) continue;
+            if (!Fallbacks().Any(f => f.Covers(cp))) return false;
+        }
+        return true;
     }
 
     /// <summary>Starts a frame: drawing may bake only a couple of sizes a frame, so one frame never stalls for long.</summary>
@@ -113,7 +136,7 @@ internal sealed unsafe class FontLibrary : IDisposable
         font.TryGetGlyph(codepoint, out int i) ? font.Advance(i) : 0.6f * font.Size;
 
     /// <summary>
-    /// The baked font for a size and the scale to draw it at. Sizes are baked exactly up to 40 px and
+    /// The baked font for a size and the scale to draw it at. Sizes are baked exactly from 10 px up to 40 px and
     /// in steps above, so animated sizes do not bake a font every frame; an exact bake draws 1:1.
     /// </summary>
     (BakedFont Font, float Scale) For(float size, bool mustBake)
@@ -140,7 +163,7 @@ internal sealed unsafe class FontLibrary : IDisposable
 
     static int Quantize(float size)
     {
-        float s = MathF.Max(size, 4f);
+        float s = MathF.Max(size, MinBakeSize);
         int step = s <= 40 ? 1 : s <= 80 ? 2 : s <= 160 ? 4 : 8;
         return Math.Min((int)MathF.Round(s / step) * step, 256);
     }

@@ -28,7 +28,7 @@ public static class Program
         // A picture for a tool or CI comes from a fresh default window, not the player's remembered one.
         var options = shot == null
             ? DesktopOptions.ForPlayer()
-            : new DesktopOptions { DataFolder = SettingsStore.DefaultFolder(), RememberWindow = false, Sound = false };
+            : new DesktopOptions { DataFolder = SettingsStore.DefaultFolder(), RememberWindow = false, FollowFullscreen = false, Sound = false };
         try
         {
             using var host = new DesktopHost(options);

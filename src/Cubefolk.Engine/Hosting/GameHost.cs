@@ -81,6 +81,9 @@ public class GameHost : IDisposable
 
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>Whether the game fills the screen; a host with a window applies a change on its next frame.</summary>
+    public bool Fullscreen { get; set; }
+
     public string Version { get; }
 
     public string DataFolder { get; }

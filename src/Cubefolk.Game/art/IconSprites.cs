@@ -2,11 +2,12 @@ using Engine;
 
 namespace Cubefolk.Art;
 
-/// <summary>White icons with soft edges, tinted by the images that show them: the star and the stamina bolt.</summary>
+/// <summary>White icons with soft edges, tinted by the images that show them: the star, the stamina bolt and the settings gear.</summary>
 public static class IconSprites
 {
     public const string StarPath = "UI/Star";
     public const string BoltPath = "UI/Bolt";
+    public const string GearPath = "UI/Gear";
 
     const int Size = 128;
 
@@ -17,6 +18,24 @@ public static class IconSprites
         {
             (0.62f, 0.02f), (0.2f, 0.56f), (0.47f, 0.56f), (0.36f, 0.98f), (0.8f, 0.42f), (0.53f, 0.42f),
         }));
+        resources.RegisterSprite(GearPath, () => FromPolygon("Gear", GearPoints()));
+    }
+
+    /// <summary>A cog of eight teeth; its round hole is left out where the sprite is filled.</summary>
+    static (float X, float Y)[] GearPoints()
+    {
+        const int teeth = 8;
+        var points = new List<(float X, float Y)>();
+        for (int i = 0; i < teeth; i++)
+        {
+            float a = i * MathF.Tau / teeth;
+            foreach (var (da, r) in new[] { (-0.30f, 0.36f), (-0.17f, 0.48f), (0.17f, 0.48f), (0.30f, 0.36f) })
+            {
+                float angle = a + da * MathF.Tau / teeth;
+                points.Add((0.5f + r * MathF.Cos(angle), 0.5f + r * MathF.Sin(angle)));
+            }
+        }
+        return points.ToArray();
     }
 
     static (float X, float Y)[] StarPoints()
@@ -38,7 +57,11 @@ public static class IconSprites
             int inside = 0;
             for (int sy = 0; sy < 4; sy++)
             for (int sx = 0; sx < 4; sx++)
-                if (Contains(polygon, (x + (sx + 0.5f) / 4) / Size, (y + (sy + 0.5f) / 4) / Size)) inside++;
+            {
+                float px = (x + (sx + 0.5f) / 4) / Size, py = (y + (sy + 0.5f) / 4) / Size;
+                bool hole = name == "Gear" && (px - 0.5f) * (px - 0.5f) + (py - 0.5f) * (py - 0.5f) < 0.15f * 0.15f;
+                if (!hole && Contains(polygon, px, py)) inside++;
+            }
             return Color.White.WithAlpha(inside / 16f);
         });
 

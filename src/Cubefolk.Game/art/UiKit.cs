@@ -31,6 +31,10 @@ public static class UiKit
         return image;
     }
 
+    /// <summary>
+    /// A label filling its parent. A caption that is one of the interface texts of the language table
+    /// is shown in the player's language and follows a change of it.
+    /// </summary>
     public static Text Label(Transform parent, string name, string content, float size, Color color,
         TextAnchor alignment = TextAnchor.MiddleCenter)
     {
@@ -40,6 +44,8 @@ public static class UiKit
         text.FontSize = size;
         text.Color = color;
         text.Alignment = alignment;
+        int id = Table.LanguageTable.InterfaceTextId(content);
+        if (id != 0) Common.LanguageStyleText.Bind(text, id);
         return text;
     }
 
@@ -65,6 +71,25 @@ public static class UiKit
         button.TargetGraphic = image;
         button.PressedScale = 0.96f;
         Label(rt, "Text", caption, size.Y * 0.42f, Palette.Paper);
+        return button;
+    }
+
+    /// <summary>A round button with the settings gear, named "SettingsButton", that opens the settings panel.</summary>
+    public static Button SettingsGear(Transform parent, Vector2 anchor, Vector2 position, float size, Color face, Color shade)
+    {
+        var shadow = Place(parent, "SettingsButtonShadow", anchor, position + new Vector2(0, -8), new Vector2(size, size));
+        Panel(shadow, shade, size / 2, hits: false);
+        var rt = Place(parent, "SettingsButton", anchor, position, new Vector2(size, size));
+        var image = Panel(rt, face, size / 2);
+        var button = rt.GameObject.AddComponent<Button>();
+        button.TargetGraphic = image;
+        button.PressedScale = 0.94f;
+        Icon(rt, "Gear", IconSprites.GearPath, Vector2.Zero, size * 0.68f, Palette.Paper);
+        button.OnClick.AddListener(() =>
+        {
+            Audio.AudioManager.instance?.AddSoundEffect("Audio/ButtonClick");
+            SettingsPanel.CreatePanel();
+        });
         return button;
     }
 

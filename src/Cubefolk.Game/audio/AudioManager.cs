@@ -6,7 +6,8 @@ namespace Audio;
 /// <summary>
 /// Plays the music and the sound effects. The music has one looping source that cross-fades when
 /// the piece changes; every effect gets a source of its own, dropped once it has finished. The
-/// volumes are runtime values only: each start of the game begins at full volume.
+/// game's volumes (<see cref="musicVolume"/>, <see cref="soundEffectVolume"/>) are runtime values that
+/// start at full each run; the player's own volumes from the settings scale them.
 /// </summary>
 public class AudioManager : Behaviour
 {
@@ -31,6 +32,29 @@ public class AudioManager : Behaviour
 
     float music = 1f;
     float soundEffect = 1f;
+    float playerMusic = 1f;
+    float playerEffect = 1f;
+
+    /// <summary>The player's music volume, 0..1, from the settings; the music plays at the product of both.</summary>
+    public float playerMusicVolume
+    {
+        get => playerMusic;
+        set
+        {
+            playerMusic = Math.Clamp(value, 0f, 1f);
+            if (currentBKSource != null && !currentBKSource.IsDestroyed) currentBKSource.Volume = MusicLoudness;
+        }
+    }
+
+    /// <summary>The player's effects volume, 0..1, from the settings; new effects play at the product of both.</summary>
+    public float playerEffectVolume
+    {
+        get => playerEffect;
+        set => playerEffect = Math.Clamp(value, 0f, 1f);
+    }
+
+    /// <summary>What the music source plays at: the game's music volume scaled by the player's.</summary>
+    float MusicLoudness => music * playerMusic;
 
     /// <summary>The music's volume, 0..1; a change reaches the playing music at once.</summary>
     public float musicVolume
@@ -39,7 +63,7 @@ public class AudioManager : Behaviour
         set
         {
             music = value;
-            if (currentBKSource != null && !currentBKSource.IsDestroyed) currentBKSource.Volume = value;
+            if (currentBKSource != null && !currentBKSource.IsDestroyed) currentBKSource.Volume = MusicLoudness;
         }
     }
 
@@ -66,7 +90,7 @@ public class AudioManager : Behaviour
         var source = GameObject.AddComponent<AudioSource>();
         source.Loop = true;
         source.Clip = clip;
-        source.Volume = musicVolume;
+        source.Volume = MusicLoudness;
         source.Play();
         currentBKSource = source;
         StartCoroutine(FadeAudio(1f, Fade.In, source));
@@ -85,7 +109,7 @@ public class AudioManager : Behaviour
         source.MaxDistance = dropDistance;
         source.Clip = GetResource(otherAudio);
         source.Loop = isLoop;
-        source.Volume = soundEffectVolume;
+        source.Volume = soundEffectVolume * playerEffect;
         source.Play();
         return otherAudioSource.AddLast(source);
     }
@@ -102,8 +126,8 @@ public class AudioManager : Behaviour
     /// <summary>Fades a music source in to <see cref="musicVolume"/> or out to silence over <paramref name="time"/> seconds; a faded-out source is destroyed.</summary>
     public IEnumerator FadeAudio(float time, Fade fadeType, AudioSource source)
     {
-        float start = fadeType == Fade.In ? 0f : musicVolume;
-        float end = fadeType == Fade.In ? musicVolume : 0f;
+        float start = fadeType == Fade.In ? 0f : MusicLoudness;
+        float end = fadeType == Fade.In ? MusicLoudness : 0f;
         float step = 1f / time;
         float progress = 0f;
         do

@@ -10,7 +10,8 @@ using Utils;
 /// board. A press on an in-play face starts a swipe, which becomes a turn once the pointer has moved
 /// more than half a unit across faces of the same orientation; any other press orbits the main camera
 /// around the board, with momentum after release. The tutorial levels (1 to 6) accept only the swipe
-/// their step asks for, and the orbit only in the step that teaches it.
+/// their step asks for, and the orbit only in the step that teaches it. The arrow keys orbit as a
+/// drag does, under the same rules, while nothing of the UI lies over the middle of the board.
 /// </summary>
 public class InputController : Behaviour, IPointerDownHandler, IDragHandler, IPointerUpHandler
 {
@@ -41,6 +42,9 @@ public class InputController : Behaviour, IPointerDownHandler, IDragHandler, IPo
     public float timeRealDragStop;
     public float autoScrollVelocityMax = 60;
     public float dampFactorTimeMultiplier = 2;
+
+    /// <summary>Degrees a second an arrow key turns the view.</summary>
+    public float keyOrbitSpeed = 90;
 
     protected override void Start()
     {
@@ -126,6 +130,7 @@ public class InputController : Behaviour, IPointerDownHandler, IDragHandler, IPo
 
     protected override void LateUpdate()
     {
+        OrbitByKeys();
         if (turnCubeSpeed > 0 && OrbitAllowed()) Orbit();
         if (Input.GetKeyDown(KeyCode.S)) OnSaveMap();
     }
@@ -221,6 +226,23 @@ public class InputController : Behaviour, IPointerDownHandler, IDragHandler, IPo
             1 => bigCube.RotateAlongY(angle, index),
             _ => bigCube.RotateAlongZ(angle, index),
         });
+    }
+
+    /// <summary>
+    /// Held arrow keys move the view as a drag in their direction would, at <see cref="keyOrbitSpeed"/>;
+    /// let go, the view glides to a stop as after a drag.
+    /// </summary>
+    void OrbitByKeys()
+    {
+        float x = (Input.GetKey(KeyCode.RightArrow) ? 1 : 0) - (Input.GetKey(KeyCode.LeftArrow) ? 1 : 0);
+        float y = (Input.GetKey(KeyCode.UpArrow) ? 1 : 0) - (Input.GetKey(KeyCode.DownArrow) ? 1 : 0);
+        if (x == 0 && y == 0 || Time.DeltaTime <= 0 || PlayerSettings.FaceRotation || !OrbitAllowed() || cubeWasTouched) return;
+        var host = GameObject.Host;
+        if (host.Events.RaycastUI(new Vector2(host.ScreenWidth / 2f, host.ScreenHeight / 2f)) != null) return;
+        // Orbit turns by half of MoveDir a frame.
+        MoveDir = new Vector2(x, -y) * (2 * keyOrbitSpeed * Time.DeltaTime);
+        turnCubeSpeed = camFollowFactor;
+        timeRealDragStop = Time.RealtimeSinceStartup;
     }
 
     static bool OrbitAllowed() =>

@@ -33,6 +33,8 @@ public static class GameContent
         War.GamePauseDialog.RegisterLayout(resources);
         War.ReplayConfirmDialog.RegisterLayout(resources);
         War.QuitConfirmDialog.RegisterLayout(resources);
+        SettingsPanel.RegisterLayout(resources);
+        QuitGameDialog.RegisterLayout(resources);
         War.GreatTips.RegisterLayout(resources);
         GameDialog.RegisterLayout(resources);
         War.PropItem.RegisterLayout(resources);

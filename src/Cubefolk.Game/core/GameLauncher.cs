@@ -49,6 +49,7 @@ public static class GameLauncher
             var audio = rootObject.AddComponent<AudioManager>();
             audio.dropDistance = 30;
             var root = rootObject.AddComponent<GameManager>();
+            rootObject.AddComponent<DesktopKeys>();
             // The analytics start after the root has restored the player record; the service first.
             rootObject.AddComponent<TalkingDataMain>();
             rootObject.AddComponent<ThinkingDataMain>();

@@ -66,6 +66,9 @@ public class GameManager : Behaviour
 
     public float GuideUseTime { get; set; }
 
+    /// <summary>The player's volumes, fullscreen and language, read at start-up.</summary>
+    public PlayerPreferences Preferences { get; private set; } = null!;
+
     public int currentState => state;
 
     public IGameStateSystem? currentGameState => state >= 0 && state < systems.Length ? systems[state] : null;
@@ -85,6 +88,8 @@ public class GameManager : Behaviour
         LoadTable();
         if (StartupError != null) return;
         InitGameSetting();
+        Preferences = new PlayerPreferences(GameObject.Host);
+        Preferences.Load(PlayerPreferences.SystemCulture());
         InitPlayer();
 
         version = Application.Version;

@@ -1,3 +1,4 @@
+using Common;
 using System.Collections;
 using Engine;
 using Guide;
@@ -51,7 +52,7 @@ public partial class BigCube
         if (levelConfig is { KeyDialog: > 0 } row && level > 10)
         {
             var key = GuideDialog.CreatePanel(2);
-            if (key?.dialogContext != null) key.dialogContext.Content = LanguageTable.GetLanguageText(row.KeyDialog);
+            if (key?.dialogContext != null) LanguageStyleText.Bind(key.dialogContext, row.KeyDialog);
             yield return WaitForDialog();
         }
         if (level <= 10) yield return OnBlackMaskShow();

@@ -1,3 +1,4 @@
+using Common;
 using Engine;
 using Table;
 
@@ -15,7 +16,7 @@ public partial class GuideCompletionConditionDialog : GuideTapDialog
 
     protected override void Start()
     {
-        if (War.LevelRow.Current is { } row && textLevelTarget != null) textLevelTarget.Content = LanguageTable.GetLanguageText(row.Target);
+        if (War.LevelRow.Current is { } row && textLevelTarget != null) LanguageStyleText.Bind(textLevelTarget, row.Target);
     }
 
     protected override void OnTap() => OnClose();

@@ -18,6 +18,7 @@ public partial class GuideEnterWarnAreaDialog
         (dialog.WarnAreaObj17_2, dialog.WarnAreaObj29_1, dialog.WarnAreaObj29_2) = (p["WarnAreaObj17_2"], p["WarnAreaObj29_1"], p["WarnAreaObj29_2"]);
         var tryButton = UiKit.Button(window, "TryButton", "\u21BA Try again", new Vector2(0.5f, 0f), new Vector2(0, 60), new Vector2(480, 130));
         tryButton.OnClick.AddListener(dialog.OnClickTry);
+        DesktopKeys.Mark(tryButton, DesktopKeys.Role.Main);
         PanelMotion.Dialog(root.GameObject, window);
         return root.GameObject;
     }

@@ -22,6 +22,7 @@ public partial class GuideKeyDialog
         var next = UiKit.Button(card, "NextButton", "Next", new Vector2(1f, 0f), new Vector2(-40, 40), new Vector2(300, 116),
             Palette.Leaf, Palette.LeafDark);
         next.OnClick.AddListener(dialog.OnClickNext);
+        DesktopKeys.Mark(next, DesktopKeys.Role.Main);
         PanelMotion.Dialog(root.GameObject, key);
         return root.GameObject;
     }

@@ -1,3 +1,4 @@
+using Common;
 using Engine;
 using Table;
 
@@ -14,7 +15,7 @@ public partial class GuideKeyDialog : GuidePanel
     {
         var dialog = OpenDialog<GuideKeyDialog>(ResPath, 3, languageId);
         if (dialog == null) return null;
-        if (dialog.dialogContext != null) dialog.dialogContext.Content = LanguageTable.GetLanguageText(keyLanguageId);
+        if (dialog.dialogContext != null) LanguageStyleText.Bind(dialog.dialogContext, keyLanguageId);
         GameManager.IsStartGame = false;
         return dialog;
     }

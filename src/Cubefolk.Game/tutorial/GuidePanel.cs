@@ -1,3 +1,4 @@
+using Common;
 using Audio;
 using Engine;
 using Table;
@@ -23,7 +24,7 @@ public abstract class GuidePanel : Behaviour
     {
         var panel = PanelLoader.Create<T>(resPath, layer);
         if (panel == null) return null;
-        if (panel.ContentText != null) panel.ContentText.Content = LanguageTable.GetLanguageText(languageId);
+        if (panel.ContentText != null) LanguageStyleText.Bind(panel.ContentText, languageId);
         AudioManager.instance?.AddSoundEffect(ShowSound);
         return panel;
     }

@@ -21,6 +21,7 @@ public partial class GuidePauseButtonDialog
         glow.Pivot = new Vector2(0f, 0.5f);
         var pause = UiKit.Button(bar, "PauseButton", "II", new Vector2(0f, 0.5f), new Vector2(36, 4), new Vector2(150, 150));
         pause.OnClick.AddListener(dialog.PauseGame);
+        DesktopKeys.Mark(pause, DesktopKeys.Role.Back);
         Hand.CreatePanel(pause.Transform);
         var card = GuideKit.SpeechCard(root, "Card", new Vector2(0.5f, 1f), new Vector2(0, -400), new Vector2(1000, 300), out dialog.ContentText);
         PanelMotion.Dialog(root.GameObject, card);

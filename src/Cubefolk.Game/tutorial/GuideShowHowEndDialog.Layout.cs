@@ -21,6 +21,7 @@ public partial class GuideShowHowEndDialog
         var tryIt = UiKit.Button(card, "TryButton", "Try it!", new Vector2(1f, 0f), new Vector2(-40, 40), new Vector2(330, 116),
             Palette.Leaf, Palette.LeafDark);
         tryIt.OnClick.AddListener(dialog.OnClickTry);
+        DesktopKeys.Mark(tryIt, DesktopKeys.Role.Main);
         PanelMotion.Dialog(root.GameObject, card);
         return root.GameObject;
     }

@@ -25,6 +25,7 @@ public partial class GuideUseItemConfirmDialog
         var ok = UiKit.Button(popup, "ConfirmButton", "Use", new Vector2(0.5f, 0f), new Vector2(0, 44), new Vector2(300, 110),
             Palette.Leaf, Palette.LeafDark);
         ok.OnClick.AddListener(dialog.OnConfirmUseItem);
+        DesktopKeys.Mark(ok, DesktopKeys.Role.Main);
         Hand.CreatePanel(ok.Transform);
 
         var card = GuideKit.SpeechCard(root, "Card", new Vector2(0.5f, 0f), new Vector2(0, 770), new Vector2(1000, 300), out dialog.ContentText);

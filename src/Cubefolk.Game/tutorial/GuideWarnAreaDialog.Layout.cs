@@ -21,6 +21,7 @@ public partial class GuideWarnAreaDialog
         var ok = UiKit.Button(window, "CloseButton", "Got it!", new System.Numerics.Vector2(0.5f, 0f), new System.Numerics.Vector2(0, 60),
             new System.Numerics.Vector2(440, 130), Palette.Leaf, Palette.LeafDark);
         ok.OnClick.AddListener(dialog.OnClose);
+        DesktopKeys.Mark(ok, DesktopKeys.Role.Main);
         PanelMotion.Dialog(root.GameObject, window);
         return root.GameObject;
     }

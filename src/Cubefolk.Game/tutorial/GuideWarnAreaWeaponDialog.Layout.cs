@@ -18,6 +18,7 @@ public partial class GuideWarnAreaWeaponDialog
         var ok = UiKit.Button(window, "CloseButton", "Got it!", new Vector2(0.5f, 0f), new Vector2(0, 60), new Vector2(440, 130),
             Palette.Leaf, Palette.LeafDark);
         ok.OnClick.AddListener(dialog.OnClose);
+        DesktopKeys.Mark(ok, DesktopKeys.Role.Main);
         PanelMotion.Dialog(root.GameObject, window);
         return root.GameObject;
     }

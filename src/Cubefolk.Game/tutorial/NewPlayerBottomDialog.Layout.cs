@@ -19,6 +19,7 @@ public partial class NewPlayerBottomDialog
         var show = UiKit.Button(card, "TryButton", "Show me", new Vector2(1f, 0f), new Vector2(-40, 40), new Vector2(340, 116),
             Palette.Leaf, Palette.LeafDark);
         show.OnClick.AddListener(dialog.OnClickTry);
+        DesktopKeys.Mark(show, DesktopKeys.Role.Main);
         PanelMotion.Dialog(root.GameObject, card);
         return root.GameObject;
     }

@@ -77,6 +77,9 @@ public partial class GameDialog : Behaviour, IPointerDownHandler, IPointerUpHand
         PlayerSettings.IsGameDialog = false;
     }
 
+    /// <summary>Enter and Space move the talk on as a tap does.</summary>
+    protected override void Awake() => DesktopKeys.Mark(this, DesktopKeys.Role.Main, OnClickNext);
+
     public void OnPointerDown(PointerEventData eventData)
     {
     }

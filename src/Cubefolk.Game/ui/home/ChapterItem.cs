@@ -1,3 +1,4 @@
+using Common;
 using System.Globalization;
 using Engine;
 using Table;
@@ -17,10 +18,9 @@ public partial class ChapterItem : Behaviour
     {
         var row = GameTableManager.instance.GetTable<ChapterTable>()?.getConfig(chapterId);
         if (row == null) return;
-        string number = LanguageTable.GetLanguageText(row.Chapter);
-        SetText(NumberText, number);
-        SetText(NumberGrayText, number);
-        SetText(NameText, LanguageTable.GetLanguageText(row.Name));
+        LanguageStyleText.Bind(NumberText, row.Chapter);
+        LanguageStyleText.Bind(NumberGrayText, row.Chapter);
+        LanguageStyleText.Bind(NameText, row.Name);
         SetText(StarNumText, row.UnlockNum.ToString(CultureInfo.InvariantCulture));
         var player = GameManager.Player;
         var next = LevelRow.Of(player.gameLevel + 1);

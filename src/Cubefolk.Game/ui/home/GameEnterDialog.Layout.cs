@@ -44,12 +44,14 @@ public partial class GameEnterDialog
         var start = UiKit.Button(window, "StartButton", "Play", new Vector2(0.5f, 0f), new Vector2(0, 84), new Vector2(560, 150),
             Palette.Leaf, Palette.LeafDark);
         start.OnClick.AddListener(dialog.OnStartClick);
+        DesktopKeys.Mark(start, DesktopKeys.Role.Main);
         dialog.ReplayValueText = UiKit.CostBadge(start.Transform, "ReplayValueText");
 
         var back = UiKit.Button(window, "BackButton", "×", new Vector2(1f, 1f), new Vector2(20, 20), new Vector2(110, 110),
             Palette.Berry, Palette.BerryDark);
         back.Transform.FindDeep("Text")!.GetComponent<Text>()!.FontSize = 80;
         back.OnClick.AddListener(dialog.OnBackClick);
+        DesktopKeys.Mark(back, DesktopKeys.Role.Back);
 
         dialog.animator = PanelMotion.Dialog(root.GameObject, window);
         return root.GameObject;

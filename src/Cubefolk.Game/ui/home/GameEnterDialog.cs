@@ -1,3 +1,4 @@
+using Common;
 using System.Globalization;
 using Audio;
 using Engine;
@@ -39,7 +40,7 @@ public partial class GameEnterDialog : Behaviour
         SetText(ReplayValueText, OptionTable.Config.GetStrengthConsume(level).ToString(CultureInfo.InvariantCulture));
         animator = GetComponent<Animator>();
         var row = LevelRow.Of(level);
-        if (row != null && row.Target > 0) SetText(KeyDialogText, LanguageTable.GetLanguageText(row.Target));
+        if (row != null && row.Target > 0) LanguageStyleText.Bind(KeyDialogText, row.Target);
         int star = GameManager.Player.GetGameLevelInfo(level)?.star ?? 0;
         ObjStar1?.SetActive(star >= 1);
         ObjStar2?.SetActive(star >= 2);

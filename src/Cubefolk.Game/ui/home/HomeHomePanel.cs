@@ -1,3 +1,4 @@
+using Common;
 using System.Globalization;
 using System.Numerics;
 using Engine;
@@ -75,8 +76,8 @@ public partial class HomeHomePanel : Behaviour
         if (homes == null || homes.configs.Count == 0) return;
         var home = homes.configs[chapterIndex];
         var chapter = GameTableManager.instance.GetTable<ChapterTable>()?.getConfig(home.Chapter);
-        if (ChapterNameText != null) ChapterNameText.Content = LanguageTable.GetLanguageText(home.Memories);
-        if (ChapterNumberText != null && chapter != null) ChapterNumberText.Content = LanguageTable.GetLanguageText(chapter.Chapter);
+        if (ChapterNameText != null) LanguageStyleText.Bind(ChapterNameText, home.Memories);
+        if (ChapterNumberText != null && chapter != null) LanguageStyleText.Bind(ChapterNumberText, chapter.Chapter);
 
         float total = 0;
         foreach (int id in home.CollectionList) total += collection?.getConfig(id)?.Collection ?? 0;

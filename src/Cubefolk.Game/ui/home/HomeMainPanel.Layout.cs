@@ -36,6 +36,8 @@ public partial class HomeMainPanel
         var time = UiKit.Place(countdown, "Time", new Vector2(0.5f, 0.5f), new Vector2(18, 0), new Vector2(140, 52));
         panel.countDownText = UiKit.Label(time, "countDownText", "", 36, Palette.Paper);
         panel.CountDownObj = countdown.GameObject;
+
+        UiKit.SettingsGear(bar, new Vector2(0.5f, 0.5f), new Vector2(436, -112), 96, PillColor, Palette.Shadow);
     }
 
     /// <summary>A dark pill with a round icon badge at its left and, for what can be topped up, a plus at its right.</summary>

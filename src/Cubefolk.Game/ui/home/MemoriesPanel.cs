@@ -1,3 +1,4 @@
+using Common;
 using System.Globalization;
 using Engine;
 using Table;
@@ -32,7 +33,7 @@ public partial class MemoriesPanel : Behaviour
 
     protected override void Start()
     {
-        if (homeConfig != null && NameText != null) NameText.Content = LanguageTable.GetLanguageText(homeConfig.Memories);
+        if (homeConfig != null && NameText != null) LanguageStyleText.Bind(NameText, homeConfig.Memories);
         OnShowRolePanel();
     }
 

@@ -1,3 +1,4 @@
+using Common;
 using System.Globalization;
 using Engine;
 using Table;
@@ -44,13 +45,13 @@ public partial class NpcDescPanel : NpcCard
     {
         animator = GetComponent<Animator>();
         if (config == null) return;
-        if (homeConfig != null && ChapterNameText != null) ChapterNameText.Content = LanguageTable.GetLanguageText(homeConfig.Memories);
+        if (homeConfig != null && ChapterNameText != null) LanguageStyleText.Bind(ChapterNameText, homeConfig.Memories);
         if (BookText != null) BookText.Content = config.Collection.ToString(CultureInfo.InvariantCulture);
         var info = ShowRecord();
         Show(UnlockTitleObj, info == null);
         if (info == null)
         {
-            if (NameText != null) NameText.Content = LanguageTable.GetLanguageText(410003);
+            if (NameText != null) LanguageStyleText.Bind(NameText, 410003);
             Show(DescText, false);
             Show(OwnedObj, false);
             if (ScrollContent != null)
@@ -58,8 +59,8 @@ public partial class NpcDescPanel : NpcCard
             return;
         }
         ShowBuying(info);
-        if (NameText != null) NameText.Content = LanguageTable.GetLanguageText(config.Name);
-        if (DescText != null) DescText.Content = LanguageTable.GetLanguageText(config.Describe);
+        if (NameText != null) LanguageStyleText.Bind(NameText, config.Name);
+        if (DescText != null) LanguageStyleText.Bind(DescText, config.Describe);
         Show(DescText, true);
     }
 

@@ -23,6 +23,7 @@ public partial class SelectGameLevelPanel
             Palette.Berry, Palette.BerryDark);
         close.Transform.FindDeep("Text")!.GetComponent<Text>()!.FontSize = 80;
         close.OnClick.AddListener(panel.OnClickClose);
+        DesktopKeys.Mark(close, DesktopKeys.Role.Back);
         PanelMotion.Dialog(root.GameObject, window);
         return root.GameObject;
     }

@@ -26,6 +26,7 @@ public partial class GameOverPanel
 
         var replay = UiKit.Button(window, "ReplayButton", "Try again", new Vector2(0.5f, 0f), new Vector2(0, 240), new Vector2(660, 150));
         replay.OnClick.AddListener(panel.OnReplayClick);
+        DesktopKeys.Mark(replay, DesktopKeys.Role.Main);
         panel.ReplayValueText = UiKit.CostBadge(replay.Transform, "ReplayValueText");
         var home = UiKit.Button(window, "HomeButton", "Home", new Vector2(0.5f, 0f), new Vector2(0, 70), new Vector2(420, 124),
             Palette.Sky, Palette.SkyDark);

@@ -1,3 +1,4 @@
+using Common;
 using System.Globalization;
 using Audio;
 using Engine;
@@ -37,7 +38,7 @@ public partial class GameOverPanel : Behaviour
         if (ReplayValueText != null)
             ReplayValueText.Content = OptionTable.Config.GetStrengthConsume(level).ToString(CultureInfo.InvariantCulture);
         var row = LevelRow.Of(level);
-        if (row != null && textLevelTarget != null) textLevelTarget.Content = LanguageTable.GetLanguageText(row.Target);
+        if (row != null && textLevelTarget != null) LanguageStyleText.Bind(textLevelTarget, row.Target);
         var keyDialog = LevelRow.KeyDialogText(row);
         if (keyDialog != null && KeyDialogText != null) KeyDialogText.Content = keyDialog;
     }

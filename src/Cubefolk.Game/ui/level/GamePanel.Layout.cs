@@ -44,6 +44,7 @@ public partial class GamePanel
 
         var pause = UiKit.Button(bar, "PauseButton", "II", new Vector2(0f, 0.5f), new Vector2(36, 4), new Vector2(150, 150));
         pause.OnClick.AddListener(panel.PauseGame);
+        DesktopKeys.Mark(pause, DesktopKeys.Role.Back);
         var list = UiKit.Button(bar, "LevelListButton", "≡", new Vector2(1f, 0.5f), new Vector2(-36, 4), new Vector2(150, 150),
             Palette.Sky, Palette.SkyDark);
         list.OnClick.AddListener(panel.OnSelectLevelOpen);
@@ -177,9 +178,11 @@ public partial class GamePanel
         var ok = UiKit.Button(card, "ConfirmButton", "Use", new Vector2(0.5f, 0f), new Vector2(0, 44), new Vector2(300, 110),
             Palette.Leaf, Palette.LeafDark);
         ok.OnClick.AddListener(() => panel.OnConfirmUseItem(item));
+        DesktopKeys.Mark(ok, DesktopKeys.Role.Main);
         var close = UiKit.Button(card, "CloseButton", "×", new Vector2(1f, 1f), new Vector2(-20, -20), new Vector2(80, 80),
             Palette.Berry, Palette.BerryDark);
         close.OnClick.AddListener(() => panel.OnCloseConfirmUseItemDialog(true));
+        DesktopKeys.Mark(close, DesktopKeys.Role.Back);
         var popup = card.Parent!.GameObject;
         popup.SetActive(false);
         return popup;

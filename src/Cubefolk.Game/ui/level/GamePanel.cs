@@ -1,3 +1,4 @@
+using Common;
 using System.Collections;
 using System.Globalization;
 using Audio;
@@ -80,14 +81,14 @@ public partial class GamePanel : Behaviour
         {
             // A player on the alternative boards plays row L + 10000; the level is still called L.
             SetText(textLevelNum, (row.id % 10000).ToString(CultureInfo.InvariantCulture));
-            SetText(textLevelTarget, LanguageTable.GetLanguageText(row.Target));
+            LanguageStyleText.Bind(textLevelTarget, row.Target);
             int a = row.GetStar(0), b = row.GetStar(1), c = row.GetStar(2);
             SetText(textStar1Num, (a - c).ToString(CultureInfo.InvariantCulture));
             SetText(textStar2Num, (a - b).ToString(CultureInfo.InvariantCulture));
             SetText(textStar3Num, "0");
             if ((row.DefeatType == 1 || row.DefeatType == 2)
                 && int.TryParse(row.DefeatValue, NumberStyles.Integer, CultureInfo.InvariantCulture, out int defeatText))
-                SetText(textWarMsg, LanguageTable.GetLanguageText(defeatText));
+                LanguageStyleText.Bind(textWarMsg, defeatText);
         }
         SaveButtonObject?.SetActive(GameManager.instance?.editorModel == true);
         if (ProcessLineImg != null) ProcessLineImg.FillAmount = 1;

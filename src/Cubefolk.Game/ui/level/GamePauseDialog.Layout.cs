@@ -28,12 +28,16 @@ public partial class GamePauseDialog
         var back = UiKit.Button(window, "BackButton", "Resume", new Vector2(0.5f, 0f), new Vector2(0, 210), new Vector2(640, 140),
             Palette.Leaf, Palette.LeafDark);
         back.OnClick.AddListener(panel.OnBackClick);
+        DesktopKeys.Mark(back, DesktopKeys.Role.Main);
+        DesktopKeys.Mark(back, DesktopKeys.Role.Back);
         var restart = UiKit.Button(window, "RestartButton", "Replay", new Vector2(0.5f, 0f), new Vector2(-165, 56), new Vector2(310, 120));
         restart.OnClick.AddListener(panel.OnRestartClick);
         panel.ReplayValueText = UiKit.CostBadge(restart.Transform, "ReplayValueText");
         var quit = UiKit.Button(window, "QuitButton", "Quit", new Vector2(0.5f, 0f), new Vector2(165, 56), new Vector2(310, 120),
             Palette.Berry, Palette.BerryDark);
         quit.OnClick.AddListener(panel.OnQuitClick);
+
+        UiKit.SettingsGear(window, new Vector2(1f, 1f), new Vector2(-90, -90), 104, Palette.Sky, Palette.SkyDark);
 
         PanelMotion.Dialog(root.GameObject, window);
         return root.GameObject;

@@ -28,8 +28,7 @@ public partial class GamePauseDialog : TimeFrozenDialog
         if (StageText != null) StageText.Content = LevelNumber.ToString(CultureInfo.InvariantCulture);
         if (ReplayValueText != null) ReplayValueText.Content = ReplayCost.ToString(CultureInfo.InvariantCulture);
         TakeAnimation();
-        var keyDialog = LevelRow.KeyDialogText(LevelRow.Current);
-        if (keyDialog != null && KeyDialogText != null) KeyDialogText.Content = keyDialog;
+        if (LevelRow.Current is { KeyDialog: > 0 } row) Common.LanguageStyleText.Bind(KeyDialogText, row.KeyDialog);
 
         foreach (var face in new[] { ObjDialogueOn, ObjDialogueOff })
             if (face?.GetComponent<Button>() is { } button) button.Interactable = false;

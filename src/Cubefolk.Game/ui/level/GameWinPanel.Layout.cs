@@ -18,6 +18,7 @@ public partial class GameWinPanel
         (panel.starImg, panel.star2Img, panel.star3Img) = (card.Markers[0], card.Markers[1], card.Markers[2]);
         panel.rewardBoxObj = rewardBox;
         card.NextButton.OnClick.AddListener(panel.OnNextClick);
+        DesktopKeys.Mark(card.NextButton, DesktopKeys.Role.Main);
 
         var replay = UiKit.Button(card.Window, "ReplayButton", "Replay", new Vector2(0.5f, 0f), new Vector2(-185, 80), new Vector2(330, 124));
         replay.OnClick.AddListener(panel.OnReplayClick);

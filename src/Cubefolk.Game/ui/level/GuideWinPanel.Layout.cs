@@ -18,6 +18,7 @@ public partial class GuideWinPanel
         panel.objReward = card.Reward;
         (panel.starImg, panel.star2Img, panel.star3Img) = (card.Markers[0], card.Markers[1], card.Markers[2]);
         card.NextButton.OnClick.AddListener(panel.OnNextClick);
+        DesktopKeys.Mark(card.NextButton, DesktopKeys.Role.Main);
         PanelMotion.Result(root.GameObject, card.Window, stars, card.Reward.Transform, nameof(OnPlayEndEvent));
         return root.GameObject;
     }

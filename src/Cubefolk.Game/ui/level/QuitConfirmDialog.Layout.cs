@@ -18,9 +18,11 @@ public partial class QuitConfirmDialog
         var back = UiKit.Button(window, "BackButton", "Stay", new Vector2(0.5f, 0f), new Vector2(-190, 70), new Vector2(340, 130),
             Palette.Leaf, Palette.LeafDark);
         back.OnClick.AddListener(panel.OnBackClick);
+        DesktopKeys.Mark(back, DesktopKeys.Role.Back);
         var quit = UiKit.Button(window, "QuitButton", "Leave", new Vector2(0.5f, 0f), new Vector2(190, 70), new Vector2(340, 130),
             Palette.Berry, Palette.BerryDark);
         quit.OnClick.AddListener(panel.OnQuitClick);
+        DesktopKeys.Mark(quit, DesktopKeys.Role.Main);
 
         PanelMotion.Dialog(root.GameObject, window);
         return root.GameObject;

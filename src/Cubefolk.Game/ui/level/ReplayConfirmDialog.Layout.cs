@@ -25,8 +25,10 @@ public partial class ReplayConfirmDialog
         var back = UiKit.Button(window, "BackButton", "Back", new Vector2(0.5f, 0f), new Vector2(-190, 70), new Vector2(340, 130),
             Palette.Sky, Palette.SkyDark);
         back.OnClick.AddListener(panel.OnBackClick);
+        DesktopKeys.Mark(back, DesktopKeys.Role.Back);
         var replay = UiKit.Button(window, "ReplayButton", "Replay", new Vector2(0.5f, 0f), new Vector2(190, 70), new Vector2(340, 130));
         replay.OnClick.AddListener(panel.OnReplayClick);
+        DesktopKeys.Mark(replay, DesktopKeys.Role.Main);
 
         PanelMotion.Dialog(root.GameObject, window);
         return root.GameObject;

@@ -28,6 +28,7 @@ public partial class LoginMainPanel
         UiKit.Label(tagline, "Text", "Turn the world. Meet its folk.", 46, Palette.InkSoft);
         var enter = UiKit.Button(root, "EnterButton", "Play", new Vector2(0.5f, 0f), new Vector2(0, 330), new Vector2(520, 150));
         enter.OnClick.AddListener(panel.OnEnterGame);
+        DesktopKeys.Mark(enter, DesktopKeys.Role.Main);
         var version = UiKit.Place(root, "Version", new Vector2(0.5f, 0f), new Vector2(0, 90), new Vector2(600, 60));
         panel.VersionText = UiKit.Label(version, "VersionText", "", 34, Palette.InkSoft.WithAlpha(0.8f));
         return root.GameObject;
