@@ -12,10 +12,15 @@ public sealed class GameFixture : IDisposable
     /// <param name="dataFolder">The user's data folder; by default a private one removed with the host.</param>
     /// <param name="clock">The wall clock; by default the machine's.</param>
     /// <param name="newPlayerCoin">The board variant of a new player: 0 the standard boards, 1 the alternative ones.</param>
-    public GameFixture(bool instant = false, string? dataFolder = null, IWallClock? clock = null, int newPlayerCoin = 0)
+    /// <param name="systemCulture">The system's language a first start sees; by default none of the game's.</param>
+    /// <param name="beforeLaunch">Done to the host before the game starts (a text backend of a machine without some fonts).</param>
+    public GameFixture(bool instant = false, string? dataFolder = null, IWallClock? clock = null, int newPlayerCoin = 0,
+        System.Globalization.CultureInfo? systemCulture = null, Action<HeadlessHost>? beforeLaunch = null)
     {
         RunStatics.Reset();
         PlayerStorage.NewPlayerCoin = () => newPlayerCoin;
+        // A first start takes the system's language; the tests read English whatever the machine speaks.
+        PlayerPreferences.SystemCulture = () => systemCulture ?? System.Globalization.CultureInfo.InvariantCulture;
         Host = new HeadlessHost(new HostOptions { ContentRoot = GameLauncher.DefaultContentRoot, DataFolder = dataFolder, WallClock = clock })
         {
             InstantMode = instant,
@@ -23,6 +28,7 @@ public sealed class GameFixture : IDisposable
         try
         {
             AnalyticsSinks.Install(Host, Analytics);
+            beforeLaunch?.Invoke(Host);
             Root = GameLauncher.Launch(Host);
         }
         catch

@@ -8,8 +8,12 @@ public abstract class GuideTapDialog : GuidePanel, IPointerDownHandler, IPointer
     /// <summary>The dialog's handler of the tap (its close and what the tutorial does on it).</summary>
     protected abstract void OnTap();
 
-    /// <summary>Enter and Space tap the dialog as the pointer would.</summary>
-    protected override void Awake() => DesktopKeys.Mark(this, DesktopKeys.Role.Main, OnTap);
+    /// <summary>Enter, Space and Esc tap the dialog as the pointer would: a tap is all it waits for.</summary>
+    protected override void Awake()
+    {
+        DesktopKeys.Mark(this, DesktopKeys.Role.Main, OnTap);
+        DesktopKeys.Mark(this, DesktopKeys.Role.Back, OnTap);
+    }
 
     public void OnPointerDown(PointerEventData eventData)
     {
