@@ -44,9 +44,16 @@ public static class UiKit
         text.FontSize = size;
         text.Color = color;
         text.Alignment = alignment;
-        int id = Table.LanguageTable.InterfaceTextId(content);
-        if (id != 0) Common.LanguageStyleText.Bind(text, id);
+        Caption(text, content);
         return text;
+    }
+
+    /// <summary>Puts <paramref name="content"/> on a label: in the player's language when it is one of the interface texts.</summary>
+    public static void Caption(Text? label, string content)
+    {
+        int id = Table.LanguageTable.InterfaceTextId(content);
+        if (id != 0) Common.LanguageStyleText.Bind(label, id);
+        else Common.LanguageStyleText.SetPlain(label, content);
     }
 
     /// <summary>A rounded white card with a soft shadow, for titles and dialogs.</summary>

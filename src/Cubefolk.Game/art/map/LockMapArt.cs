@@ -70,8 +70,8 @@ public static class LockMapArt
             badge.Color = Palette.Gold;
         }
         if (sign.Find("Title")?.Find("Text")?.GetComponent<Text>() is { } title)
-            title.Content = everyLevelWon ? "Every land is saved!" : "The last land";
+            UiKit.Caption(title, everyLevelWon ? "Every land is saved!" : "The last land");
         if (sign.Find("Hint")?.Find("Text")?.GetComponent<Text>() is { } hint)
-            hint.Content = everyLevelWon ? "New adventures are on their way" : "Its last levels wait below";
+            UiKit.Caption(hint, everyLevelWon ? "New adventures are on their way" : "Its last levels wait below");
     }
 }

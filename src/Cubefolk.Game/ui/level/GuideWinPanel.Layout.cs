@@ -11,7 +11,7 @@ public partial class GuideWinPanel
         var root = UiKit.Fill(parent!, "GuideWinPanel");
         var panel = root.GameObject.AddComponent<GuideWinPanel>();
         var card = GameWinPanel.BuildCard(root, new Vector2(920, 1060), 120, out var stars, out _);
-        card.Title.Content = "Well done!";
+        UiKit.Caption(card.Title, "Well done!");
         panel.TextTitle = card.Title;
         panel.goldText = card.GoldText;
         panel.ContinueValueText = card.ContinueValueText;
