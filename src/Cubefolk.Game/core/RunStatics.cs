@@ -21,5 +21,6 @@ public static class RunStatics
         ThinkingDataMain.tutorialId = 0;
         GamePanel.UseTime = 0;
         Guide.NewPlayerDialog.dialog = null;
+        PlayerPreferences.SystemCulture = () => System.Globalization.CultureInfo.CurrentUICulture;
     }
 }
