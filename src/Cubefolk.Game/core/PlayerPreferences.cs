@@ -34,9 +34,8 @@ public sealed class PlayerPreferences
         get => musicVolume;
         set
         {
-            musicVolume = Math.Clamp(value, 0f, 1f);
+            musicVolume = StoreVolume(value, Constant.MUSIC_VOLUME_KEY);
             ApplyVolumes();
-            Store(s => s.SetFloat(Constant.MUSIC_VOLUME_KEY, musicVolume));
         }
     }
 
@@ -46,9 +45,8 @@ public sealed class PlayerPreferences
         get => effectsVolume;
         set
         {
-            effectsVolume = Math.Clamp(value, 0f, 1f);
+            effectsVolume = StoreVolume(value, Constant.SOUND_EFFECT_VOLUME_KEY);
             ApplyVolumes();
-            Store(s => s.SetFloat(Constant.SOUND_EFFECT_VOLUME_KEY, effectsVolume));
         }
     }
 
@@ -123,6 +121,14 @@ public sealed class PlayerPreferences
         (host.TextMeasurer as IGlyphCache)?.AddCharacters(table.AllTexts(value));
         Common.LanguageStyleText.RefreshAll();
         LanguageChanged?.Invoke();
+    }
+
+    /// <summary>Stores a volume (clamped to 0..1) under <paramref name="key"/> and returns it.</summary>
+    float StoreVolume(float value, string key)
+    {
+        float volume = Math.Clamp(value, 0f, 1f);
+        Store(s => s.SetFloat(key, volume));
+        return volume;
     }
 
     static float ReadVolume(SettingsStore settings, string key)

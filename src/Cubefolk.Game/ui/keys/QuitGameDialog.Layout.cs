@@ -14,14 +14,8 @@ public partial class QuitGameDialog
         var body = UiKit.Place(window, "Body", new Vector2(0.5f, 1f), new Vector2(0, -210), new Vector2(760, 120));
         UiKit.Label(body, "Text", "Your progress is saved.", 44, Palette.Ink);
 
-        var stay = UiKit.Button(window, "BackButton", "Stay", new Vector2(0.5f, 0f), new Vector2(-190, 70), new Vector2(340, 130),
-            Palette.Leaf, Palette.LeafDark);
-        stay.OnClick.AddListener(panel.OnStayClick);
-        DesktopKeys.Mark(stay, DesktopKeys.Role.Back);
-        var quit = UiKit.Button(window, "QuitButton", "Quit", new Vector2(0.5f, 0f), new Vector2(190, 70), new Vector2(340, 130),
-            Palette.Berry, Palette.BerryDark);
-        quit.OnClick.AddListener(panel.OnQuitClick);
-        DesktopKeys.Mark(quit, DesktopKeys.Role.Main);
+        War.ReplayConfirmDialog.ConfirmButtons(window, ("BackButton", "Stay", Palette.Leaf, Palette.LeafDark, panel.OnStayClick),
+            ("QuitButton", "Quit", Palette.Berry, Palette.BerryDark, panel.OnQuitClick));
         return root.GameObject;
     }
 }

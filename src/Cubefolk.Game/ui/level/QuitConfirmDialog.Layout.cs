@@ -15,14 +15,8 @@ public partial class QuitConfirmDialog
         var window = UiKit.Window(root, new Vector2(860, 680), "Leave level?", Palette.Berry, Palette.BerryDark);
         ReplayConfirmDialog.ConfirmBody(window, "Your turns in level", out panel.StageText, "will be lost.");
 
-        var back = UiKit.Button(window, "BackButton", "Stay", new Vector2(0.5f, 0f), new Vector2(-190, 70), new Vector2(340, 130),
-            Palette.Leaf, Palette.LeafDark);
-        back.OnClick.AddListener(panel.OnBackClick);
-        DesktopKeys.Mark(back, DesktopKeys.Role.Back);
-        var quit = UiKit.Button(window, "QuitButton", "Leave", new Vector2(0.5f, 0f), new Vector2(190, 70), new Vector2(340, 130),
-            Palette.Berry, Palette.BerryDark);
-        quit.OnClick.AddListener(panel.OnQuitClick);
-        DesktopKeys.Mark(quit, DesktopKeys.Role.Main);
+        ReplayConfirmDialog.ConfirmButtons(window, ("BackButton", "Stay", Palette.Leaf, Palette.LeafDark, panel.OnBackClick),
+            ("QuitButton", "Leave", Palette.Berry, Palette.BerryDark, panel.OnQuitClick));
 
         PanelMotion.Dialog(root.GameObject, window);
         return root.GameObject;

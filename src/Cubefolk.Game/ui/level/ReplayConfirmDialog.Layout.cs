@@ -22,16 +22,27 @@ public partial class ReplayConfirmDialog
         UiKit.Panel(value, Palette.Gold, 42, hits: false);
         panel.ReplayValueText = UiKit.Label(value, "ReplayValueText", "", 42, Palette.Ink);
 
-        var back = UiKit.Button(window, "BackButton", "Back", new Vector2(0.5f, 0f), new Vector2(-190, 70), new Vector2(340, 130),
-            Palette.Sky, Palette.SkyDark);
-        back.OnClick.AddListener(panel.OnBackClick);
-        DesktopKeys.Mark(back, DesktopKeys.Role.Back);
-        var replay = UiKit.Button(window, "ReplayButton", "Replay", new Vector2(0.5f, 0f), new Vector2(190, 70), new Vector2(340, 130));
-        replay.OnClick.AddListener(panel.OnReplayClick);
-        DesktopKeys.Mark(replay, DesktopKeys.Role.Main);
+        ConfirmButtons(window, ("BackButton", "Back", Palette.Sky, Palette.SkyDark, panel.OnBackClick),
+            ("ReplayButton", "Replay", Palette.Accent, Palette.AccentDark, panel.OnReplayClick));
 
         PanelMotion.Dialog(root.GameObject, window);
         return root.GameObject;
+    }
+
+    /// <summary>
+    /// The two answers of a confirmation along its bottom: the way back at the left, which Esc presses,
+    /// and the step forward at the right, which Enter and Space press.
+    /// </summary>
+    internal static void ConfirmButtons(RectTransform window, (string Name, string Caption, Color Face, Color Shade, Action OnClick) back,
+        (string Name, string Caption, Color Face, Color Shade, Action OnClick) forward)
+    {
+        foreach (var (answer, x, role) in new[] { (back, -190f, DesktopKeys.Role.Back), (forward, 190f, DesktopKeys.Role.Main) })
+        {
+            var button = UiKit.Button(window, answer.Name, answer.Caption, new Vector2(0.5f, 0f), new Vector2(x, 70), new Vector2(340, 130),
+                answer.Face, answer.Shade);
+            button.OnClick.AddListener(answer.OnClick);
+            DesktopKeys.Mark(button, role);
+        }
     }
 
     /// <summary>The question of a confirmation: a line, the level number large, and a line under it.</summary>
