@@ -11,7 +11,7 @@ public partial class QuitGameDialog
         var root = UiKit.Fill(parent!, "QuitGame");
         var panel = root.GameObject.AddComponent<QuitGameDialog>();
         var window = UiKit.Window(root, new Vector2(860, 560), "Quit the game?", Palette.Berry, Palette.BerryDark);
-        var body = UiKit.Place(window, "Body", new Vector2(0.5f, 1f), new Vector2(0, -210), new Vector2(760, 120));
+        var body = UiKit.Place(window, "Body", new Vector2(0.5f, 1f), new Vector2(0, -170), new Vector2(760, 120));
         UiKit.Label(body, "Text", "Your progress is saved.", 44, Palette.Ink);
 
         War.ReplayConfirmDialog.ConfirmButtons(window, ("BackButton", "Stay", Palette.Leaf, Palette.LeafDark, panel.OnStayClick),
