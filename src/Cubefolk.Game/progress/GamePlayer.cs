@@ -15,6 +15,9 @@ public class GamePlayer : IUnlockProgress
     /// </summary>
     public const int MAX_LOADED_COUNT = 999_999_999;
 
+    /// <summary>The same for the 64-bit counters.</summary>
+    public const long MAX_LOADED_LONG_COUNT = 999_999_999_999_999;
+
     public int level;
     public int exp;
     public int gold;
@@ -133,8 +136,8 @@ public class GamePlayer : IUnlockProgress
         collectionValue = ClampCount(collectionValue);
         tipsItemNum = ClampCount(tipsItemNum);
         gameLevel = ClampCount(gameLevel);
-        tipsItemCount = Math.Clamp(tipsItemCount, 0, MAX_LOADED_COUNT);
-        guideTipsItemCount = Math.Clamp(guideTipsItemCount, 0, MAX_LOADED_COUNT);
+        tipsItemCount = Math.Clamp(tipsItemCount, 0, MAX_LOADED_LONG_COUNT);
+        guideTipsItemCount = Math.Clamp(guideTipsItemCount, 0, MAX_LOADED_LONG_COUNT);
         foreach (var info in GameLevelDic.Values)
         {
             info.star = Math.Clamp(info.star, 0, 3);

@@ -68,6 +68,11 @@ public static class PlayerStorage
             // Half of a surrogate pair in the text itself: it cannot even be turned into UTF-8 to be read.
             problem = e.Message;
         }
+        catch (InvalidOperationException e)
+        {
+            // Half of a surrogate pair, escaped, in a member's name.
+            problem = e.Message;
+        }
         return null;
     }
 
