@@ -12,7 +12,7 @@ public class GameManager : Behaviour
     public static string version = "";
     public static bool IsStartGame;
     public static int StepNum;
-    public static int UnlockMaxLevel = 52;
+    public static int UnlockMaxLevel = Table.GameLevelTable.SHIPPED_LEVELS;
     public static int GuideStep;
 
     static GamePlayer player = new();
@@ -188,12 +188,16 @@ public class GameManager : Behaviour
         return spared;
     }
 
-    /// <summary>Registers the seven tables, in the order the game reads them. A table that cannot be loaded stops start-up.</summary>
+    /// <summary>
+    /// Registers the seven tables, in the order the game reads them. A table that cannot be loaded, a
+    /// level or option cell that does not convert, or a level the map can reach without a row stops start-up.
+    /// </summary>
     void LoadTable()
     {
         try
         {
             Table.TableLoader.LoadTable();
+            Table.TableLoader.CheckLevelSet(UnlockMaxLevel);
         }
         catch (Table.TableLoadException e)
         {
