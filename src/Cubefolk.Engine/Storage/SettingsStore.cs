@@ -169,7 +169,7 @@ public sealed class SettingsStore
             // The half-written temporary file is of no use and may hold the last free space.
             TryDelete(TempPath);
             TryDelete(BackupTempPath);
-            var problem = OneLine(e.Message);
+            var problem = Reason(e);
             if (problem != SaveProblem) Log.Error($"Settings: could not save {FilePath}: {problem}");
             SaveProblem = problem;
             return false;
@@ -379,4 +379,15 @@ public sealed class SettingsStore
     }
 
     static string OneLine(string text) => text.ReplaceLineEndings(" ");
+
+    /// <summary>What stopped a save, for the player: the system's words and the folder, without the temporary file's name.</summary>
+    string Reason(Exception e)
+    {
+        var folder = Path.GetDirectoryName(FilePath);
+        if (e is UnauthorizedAccessException) return $"no permission to write in {folder}";
+        var message = OneLine(e.Message);
+        // .NET words a failed system call as "<the system's words> : '<path>'".
+        int path = message.IndexOf(" : '", StringComparison.Ordinal);
+        return path > 0 ? $"{message[..path]} in {folder}" : message;
+    }
 }
