@@ -15,7 +15,10 @@ public class GamePlayer : IUnlockProgress
     /// </summary>
     public const int MAX_LOADED_COUNT = 999_999_999;
 
-    /// <summary>The same for the 64-bit counters.</summary>
+    /// <summary>The most stamina a loaded record keeps: four digits fit the home screen's "ps/cap" label.</summary>
+    public const int MAX_LOADED_STAMINA = 9_999;
+
+    /// <summary>The same as <see cref="MAX_LOADED_COUNT"/> for the 64-bit counters.</summary>
     public const long MAX_LOADED_LONG_COUNT = 999_999_999_999_999;
 
     public int level;
@@ -123,13 +126,15 @@ public class GamePlayer : IUnlockProgress
 
     /// <summary>
     /// Brings the numbers of a record read from a save into the range the game can show and add to:
-    /// no negative counts, nothing near the integer's end, stars 0 to 3. A save the game wrote itself
-    /// is already in range and comes back unchanged.
+    /// no negative counts, gold up to the cap of the option row, stamina up to four digits, nothing
+    /// near the integer's end, stars 0 to 3. A save the game wrote itself is already in range and
+    /// comes back unchanged.
     /// </summary>
     public void ClampLoadedValues()
     {
-        gold = ClampCount(gold);
-        ps = ClampCount(ps);
+        var option = Option;
+        gold = Math.Clamp(gold, 0, option != null ? Math.Max(0, option.TopGold) : MAX_LOADED_COUNT);
+        ps = Math.Clamp(ps, 0, MAX_LOADED_STAMINA);
         diamond = ClampCount(diamond);
         exp = ClampCount(exp);
         totalStar = ClampCount(totalStar);

@@ -10,10 +10,10 @@ public partial class StartupNoticeDialog
     {
         var root = UiKit.Fill(parent!, "StartupNotice");
         var dialog = root.GameObject.AddComponent<StartupNoticeDialog>();
-        var window = UiKit.Window(root, new Vector2(900, 1000), "Your progress", Palette.Sky, Palette.SkyDark);
-        var body = UiKit.Place(window, "Message", new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(780, 700));
-        dialog.messageText = UiKit.Label(body, "MessageText", "", 38, Palette.Ink);
-        var ok = UiKit.Button(window, "OkButton", "OK", new Vector2(0.5f, 0f), new Vector2(0, 90), new Vector2(340, 130));
+        var window = UiKit.Window(root, new Vector2(900, 840), "Your progress", Palette.Sky, Palette.SkyDark);
+        var body = UiKit.Place(window, "Message", new Vector2(0.5f, 0.5f), new Vector2(0, 50), new Vector2(790, 560));
+        dialog.messageText = UiKit.Label(body, "MessageText", "", 40, Palette.Ink);
+        var ok = UiKit.Button(window, "OkButton", "OK", new Vector2(0.5f, 0f), new Vector2(0, 80), new Vector2(340, 130));
         ok.OnClick.AddListener(dialog.OnOkClick);
         PanelMotion.Dialog(root.GameObject, window);
         return root.GameObject;
