@@ -15,8 +15,8 @@ public class GamePlayer : IUnlockProgress
     /// </summary>
     public const int MAX_LOADED_COUNT = 999_999_999;
 
-    /// <summary>The most stamina a loaded record keeps: four digits fit the home screen's "ps/cap" label.</summary>
-    public const int MAX_LOADED_STAMINA = 9_999;
+    /// <summary>The most stamina a record holds: four digits fit the home screen's "ps/cap" label.</summary>
+    public const int MAX_STAMINA = 9_999;
 
     /// <summary>The same as <see cref="MAX_LOADED_COUNT"/> for the 64-bit counters.</summary>
     public const long MAX_LOADED_LONG_COUNT = 999_999_999_999_999;
@@ -105,13 +105,13 @@ public class GamePlayer : IUnlockProgress
     }
 
     /// <summary>
-    /// Adds or spends stamina. There is no cap here, so rewards may lift it above the regeneration cap
-    /// (up to the integer's end, never past it); spending below the cap starts the regeneration clock
-    /// when it is stopped.
+    /// Adds or spends stamina. Rewards may lift it above the regeneration cap, up to
+    /// <see cref="MAX_STAMINA"/> (the most the game shows, never wrapping); spending below the cap
+    /// starts the regeneration clock when it is stopped.
     /// </summary>
     public void AddPs(int value)
     {
-        ps = SaturatingAdd(ps, value);
+        ps = Math.Min(SaturatingAdd(ps, value), MAX_STAMINA);
         if (psTime <= 0 && ps < TopStrength) psTime = GetNowTicks();
         GameManager.SavePlayerInfo();
     }
@@ -126,7 +126,7 @@ public class GamePlayer : IUnlockProgress
 
     /// <summary>
     /// Brings the numbers of a record read from a save into the range the game can show and add to:
-    /// no negative counts, gold up to the cap of the option row, stamina up to four digits, nothing
+    /// no negative counts, gold up to the cap of the option row, stamina up to <see cref="MAX_STAMINA"/>, nothing
     /// near the integer's end, stars 0 to 3. A save the game wrote itself is already in range and
     /// comes back unchanged.
     /// </summary>
@@ -134,7 +134,7 @@ public class GamePlayer : IUnlockProgress
     {
         var option = Option;
         gold = Math.Clamp(gold, 0, option != null ? Math.Max(0, option.TopGold) : MAX_LOADED_COUNT);
-        ps = Math.Clamp(ps, 0, MAX_LOADED_STAMINA);
+        ps = Math.Clamp(ps, 0, MAX_STAMINA);
         diamond = ClampCount(diamond);
         exp = ClampCount(exp);
         totalStar = ClampCount(totalStar);

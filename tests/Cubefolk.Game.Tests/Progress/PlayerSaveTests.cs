@@ -60,6 +60,9 @@ public class PlayerSaveTests
             "L0 g0 ps0 tips0 name'' A won0 | levels  | npcs  | cubes 1000:1,101000:2 | homes " },
         { """{"target":{"exp":0},"GameLevelKeys":[1,2],"GameLevelValues":[null,{"id":2,"star":2}],"HomeInfoKeys":null,"HomeInfoValues":[{"id":1,"progress":2}]}""",
             "L0 g0 ps0 tips0 name'' A won0 | levels 2:2/0 | npcs  | cubes  | homes " },
+        // Numbers out of the range the game can show and add to are brought into it.
+        { """{"target":{"ps":-50,"gold":-5,"tipsItemNum":-2,"gameLevel":-1},"GameLevelKeys":[1,2],"GameLevelValues":[{"id":1,"star":7,"count":-1},{"id":2,"star":-1,"count":2147483647}]}""",
+            $"L0 g0 ps0 tips0 name'' A won0 | levels 1:3/0,2:0/{GamePlayer.MAX_LOADED_COUNT} | npcs  | cubes  | homes " },
         // Members the record does not know are ignored; a null name reads as empty.
         { """{"extra":[1],"target":{"gold":7,"vip":true,"name":null},"HomeInfoKeys":[4],"HomeInfoValues":[{"id":4,"progress":1}]}""",
             "L0 g7 ps0 tips0 name'' A won0 | levels  | npcs  | cubes  | homes 4:1" },
@@ -201,6 +204,21 @@ public class PlayerSaveTests
         Assert.Single(folder.Files("playerInfo.corrupt-*.json"));
         Assert.Contains(log.Lines, l => l.StartsWith("Error The saved player record", StringComparison.Ordinal) && l.EndsWith("a new player.", StringComparison.Ordinal));
         Assert.Equal("OnEvent 老版本", game.Analytics.Calls[0]);
+    }
+
+    [Fact]
+    public void Loaded_gold_and_stamina_at_the_integer_ends_come_back_within_what_the_game_shows_and_add_to()
+    {
+        using var folder = new SaveFolder();
+        folder.Saved(ExampleRecord.Replace("\"gold\":100", "\"gold\":2147483647").Replace("\"ps\":30", "\"ps\":-50"));
+        using var game = new GameFixture(dataFolder: folder.Path);
+        var player = GameManager.Player;
+        int topGold = OptionTable.Config.TopGold;
+
+        Assert.Equal((topGold, 0), (player.gold, player.ps));
+        player.AddGold(10);
+        player.AddPs(10);
+        Assert.Equal((topGold, 10), (player.gold, player.ps));
     }
 
     [Fact]
