@@ -43,11 +43,13 @@ internal static class TableReferenceCheck
 
     /// <summary>
     /// Adds a fault for every id that names no row of its table, and for every level from 1 to
-    /// <paramref name="levels"/> (and its alternative board) that the level table lacks. Tables not
-    /// among <paramref name="tables"/> (by file name) are not checked.
+    /// <paramref name="levels"/> (and its alternative board) that the level table lacks. Only the
+    /// game's set of tables is checked, known by its level table (by file name): a folder of sample
+    /// tables may name rows it does not hold.
     /// </summary>
     public static void Check(IReadOnlyDictionary<string, (string File, List<SourceLine> Lines)> tables, int levels, List<TableSourceError> errors)
     {
+        if (!tables.ContainsKey("GameLevel")) return;
         var ids = tables.ToDictionary(pair => pair.Key, pair => IdsOf(pair.Value.Lines));
         foreach (var rule in Rules)
         {
