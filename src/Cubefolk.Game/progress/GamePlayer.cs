@@ -126,13 +126,12 @@ public class GamePlayer : IUnlockProgress
 
     /// <summary>
     /// Brings the numbers of a record read from a save into the range the game can show and add to:
-    /// no negative counts, gold up to the cap of the option row, stamina up to <see cref="MAX_STAMINA"/>, nothing
-    /// near the integer's end, stars 0 to 3. A save the game wrote itself is already in range and
-    /// comes back unchanged.
+    /// no negative counts, gold up to the cap of <paramref name="option"/> when there is one, stamina
+    /// up to <see cref="MAX_STAMINA"/>, nothing near the integer's end, stars 0 to 3. A save the game
+    /// wrote itself is already in range and comes back unchanged.
     /// </summary>
-    public void ClampLoadedValues()
+    public void ClampLoadedValues(OptionConfig? option)
     {
-        var option = Option;
         gold = Math.Clamp(gold, 0, option != null ? Math.Max(0, option.TopGold) : MAX_LOADED_COUNT);
         ps = Math.Clamp(ps, 0, MAX_STAMINA);
         diamond = ClampCount(diamond);

@@ -39,7 +39,7 @@ public static class PlayerStorage
 
     /// <summary>
     /// The record in <paramref name="text"/>, its numbers brought into the range the game can show and
-    /// add to; or null with the reason when the text is not a record. Members the text lacks keep the
+    /// add to (the gold cap of the option row is applied by <see cref="Load(GameHost, OptionConfig?, out bool, out string?)"/>); or null with the reason when the text is not a record. Members the text lacks keep the
     /// values of a fresh record, but the text must hold the record object "target" with at least one
     /// of its members: anything else (an empty object, a misspelt "Target") would pass for a player
     /// with nothing.
@@ -54,7 +54,7 @@ public static class PlayerStorage
             if (saved != null)
             {
                 var player = saved.ToPlayer();
-                player.ClampLoadedValues();
+                player.ClampLoadedValues(null);
                 return player;
             }
             problem = "the text is null";
@@ -103,10 +103,17 @@ public static class PlayerStorage
         if (!settings.HasKey(PLAYER_INFO_KEY) || settings.TryGetString(PLAYER_INFO_KEY, out var text))
         {
             text = settings.GetString(PLAYER_INFO_KEY);
-            isNew = text.Length == 0;
+            // No record is a new player, unless the backup holds one: the game never writes an empty
+            // record, so one gone from a store that had it is lost, not never made.
+            isNew = text.Length == 0 && RecordOfBackup(settings) == null;
             if (isNew) return GamePlayer.CreateNewPlayer(option, NewPlayerCoin());
-            var read = Parse(text, out problem);
-            if (read != null) return read;
+            problem = "the record is missing";
+            var read = text.Length == 0 ? null : Parse(text, out problem);
+            if (read != null)
+            {
+                read.ClampLoadedValues(option);
+                return read;
+            }
         }
         else
         {
@@ -117,9 +124,9 @@ public static class PlayerStorage
         // The file as loaded must not become the backup: the backup may hold the last good record.
         settings.DistrustLoadedFile();
         var copy = KeepCorruptText(host, text);
-        var backup = settings.GetBackupString(PLAYER_INFO_KEY);
-        var player = string.IsNullOrEmpty(backup) || backup == text ? null : Parse(backup, out _);
+        var player = RecordOfBackup(settings, unless: text);
         isNew = player == null;
+        player?.ClampLoadedValues(option);
         player ??= GamePlayer.CreateNewPlayer(option, NewPlayerCoin());
         LogUtil.LogError("The saved player record could not be read ({0}); it was kept under \"{1}\"{2}, and the game goes on from {3}.",
             problem, CORRUPT_KEY, copy == null ? "" : " and in " + Path.GetFileName(copy),
@@ -130,6 +137,13 @@ public static class PlayerStorage
             : "Your last save could not be read, so the game went on from the save before it." + kept;
         Save(player, settings);
         return player;
+    }
+
+    /// <summary>The record the store's backup holds (other than the text <paramref name="unless"/>), or null.</summary>
+    static GamePlayer? RecordOfBackup(SettingsStore settings, string? unless = null)
+    {
+        var backup = settings.GetBackupString(PLAYER_INFO_KEY);
+        return string.IsNullOrEmpty(backup) || backup == unless ? null : Parse(backup, out _);
     }
 
     /// <summary>Why <paramref name="text"/> is not a saved record by its shape, or null when it may be one.</summary>

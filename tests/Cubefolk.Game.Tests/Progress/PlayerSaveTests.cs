@@ -113,6 +113,8 @@ public class PlayerSaveTests
     [InlineData("""{"Target":{"level":1,"gold":100,"ps":30,"gameLevel":1},"GameLevelKeys":[1],"GameLevelValues":[{"id":1,"star":3,"count":1}]}""")]
     [InlineData("""{"target":{"Gold":100,"PS":30}}""")]
     [InlineData("[]")]
+    // The game never writes an empty record: one gone while the backup holds a record is lost, not new.
+    [InlineData("")]
     public void An_unreadable_record_is_kept_and_the_game_goes_on_from_the_backup_which_no_later_save_replaces(string corrupt)
     {
         using var folder = new SaveFolder();
