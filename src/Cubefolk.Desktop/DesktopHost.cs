@@ -48,6 +48,7 @@ public sealed class DesktopHost : GameHost
             var at = Raylib.GetWindowPosition();
             Log.Info($"{options.Title} {Version}: window {ScreenWidth}x{ScreenHeight} at ({at.X:0}, {at.Y:0}), font {fonts.Description}, data in {DataFolder}");
             if (options.Sound && Audio is RaylibAudioBackend { HasDevice: false }) Log.Warning("No sound device could be opened; the game runs silent.");
+            if (DataFolderNote != null) Log.Warning(DataFolderNote);
         }
         catch
         {
@@ -163,6 +164,7 @@ public sealed class DesktopHost : GameHost
             ScreenWidth = options.Width,
             ScreenHeight = options.Height,
             DataFolder = options.DataFolder,
+            DataFolderNote = options.DataFolderNote,
             ContentRoot = options.ContentRoot,
             Version = options.Version,
             WallClock = options.WallClock,

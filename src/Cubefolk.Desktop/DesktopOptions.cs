@@ -16,6 +16,9 @@ public sealed class DesktopOptions
     /// <summary>The user's data folder (settings, log, window place); null gives a private temporary folder removed on exit.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>What to tell the player about the data folder, or null (see <see cref="Engine.DataFolder"/>).</summary>
+    public string? DataFolderNote { get; init; }
+
     /// <summary>Folder of the shipped content; null when there is none.</summary>
     public string? ContentRoot { get; init; } = GameLauncher.DefaultContentRoot;
 
@@ -36,5 +39,9 @@ public sealed class DesktopOptions
     public IWallClock? WallClock { get; init; }
 
     /// <summary>The options of a player's run: their own data folder, everything on.</summary>
-    public static DesktopOptions ForPlayer() => new() { DataFolder = SettingsStore.DefaultFolder() };
+    public static DesktopOptions ForPlayer()
+    {
+        var folder = Engine.DataFolder.For();
+        return new DesktopOptions { DataFolder = folder.Path, DataFolderNote = folder.Note };
+    }
 }

@@ -24,11 +24,17 @@ public static class Program
                 return 2;
             }
         }
+        if (level > GameManager.UnlockMaxLevel)
+        {
+            Console.Error.WriteLine($"there is no level {level}: levels are 1 to {GameManager.UnlockMaxLevel}");
+            return 2;
+        }
 
         // A picture for a tool or CI comes from a fresh default window, not the player's remembered one.
+        var player = DesktopOptions.ForPlayer();
         var options = shot == null
-            ? DesktopOptions.ForPlayer()
-            : new DesktopOptions { DataFolder = SettingsStore.DefaultFolder(), RememberWindow = false, FollowFullscreen = false, Sound = false };
+            ? player
+            : new DesktopOptions { DataFolder = player.DataFolder, DataFolderNote = player.DataFolderNote, RememberWindow = false, FollowFullscreen = false, Sound = false };
         try
         {
             using var host = new DesktopHost(options);
@@ -58,10 +64,18 @@ public static class Program
             for (int i = 0; i < frames && host.RunFrame(); i++)
             {
             }
-            host.SaveScreenshot(shot);
+            try
+            {
+                host.SaveScreenshot(shot);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"The screenshot could not be saved: {e.Message}");
+                return 1;
+            }
             return exitCode;
         }
-        catch (Exception e) when (e is InvalidOperationException or IOException)
+        catch (Exception e) when (e is InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             Log.Error($"Cubefolk could not run: {e.Message}");
             return 1;

@@ -59,14 +59,7 @@ internal sealed class WindowPlacement
             store.SetInt("window.height", windowed.Height);
         }
         store.SetInt("window.fullscreen", IsFullscreen() ? 1 : 0);
-        try
-        {
-            store.Save();
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"The window's place could not be saved: {e.Message}");
-        }
+        if (!store.Save()) Log.Warning($"The window's place could not be saved: {store.SaveProblem}");
     }
 
     public static bool IsFullscreen() => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) || Raylib.IsWindowFullscreen();

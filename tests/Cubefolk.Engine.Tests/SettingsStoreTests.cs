@@ -118,11 +118,12 @@ public sealed class SettingsStoreTests : IDisposable
 
         store.SetString("name", "new");
         store.SetInt("level", 2);
+        // The process dying is no file-system error the store could answer: it ends the save right there.
         store.BeforeCommitStep = step =>
         {
-            if (step == crashBefore) throw new IOException("power lost");
+            if (step == crashBefore) throw new PowerLost();
         };
-        Assert.Throws<IOException>(store.Save);
+        Assert.Throws<PowerLost>(() => store.Save());
         Assert.True(File.Exists(store.TempPath), "the interrupted save leaves its new file behind");
 
         var restarted = Open();
@@ -148,12 +149,7 @@ public sealed class SettingsStoreTests : IDisposable
         { "cut off", Utf8("{\"level\": 4,") },
         { "empty", [] },
         { "not an object", Utf8("[1, 2, 3]") },
-        { "nested object", Utf8("{\"level\": {\"x\": 1}}") },
-        { "boolean value", Utf8("{\"sound\": true}") },
-        { "integer too large", Utf8("{\"level\": 3000000000}") },
-        { "float too large", Utf8("{\"volume\": 1e400}") },
         { "repeated key", Utf8("{\"level\": 1, \"level\": 2}") },
-        { "unpaired surrogate", Utf8("{\"name\": \"\\uD800\"}") },
         { "bad UTF-8", [.. Utf8("{\"name\": \""), 0xC3, 0x28, .. Utf8("\"}")] },
     };
 
@@ -181,6 +177,70 @@ public sealed class SettingsStoreTests : IDisposable
         restarted.Save();
         Assert.Null(Open().LoadProblem);
         Assert.Equal(bad, File.ReadAllBytes(Path.Combine(folder, CorruptName)));
+    }
+
+    public static TheoryData<string, string> DamagedValues => new()
+    {
+        { "nested object", "{\"x\": 1}" },
+        { "boolean value", "true" },
+        { "integer too large", "99999999999" },
+        { "float too large", "1e400" },
+        { "unpaired surrogate", "\"\\uD800\"" },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedValues))]
+    public void ADamagedValueCostsOnlyItsOwnKeyWhichComesBackFromTheBackup(string kind, string bad)
+    {
+        var store = Open();
+        store.SetInt("level", 1);
+        store.SetString("record", "old");
+        store.Save();
+        store.SetInt("level", 2);
+        store.SetString("record", "new");
+        store.Save();
+        var backupBefore = File.ReadAllBytes(store.BackupPath);
+        var damaged = Utf8($"{{\"level\": {bad}, \"record\": \"new\", \"extra\": {bad}, \"volume\": 0.5}}");
+        File.WriteAllBytes(store.FilePath, damaged);
+
+        var restarted = Open();
+        // The other values of the file stand; the damaged key that the backup holds comes from there.
+        Assert.Equal("new", restarted.GetString("record"));
+        Assert.Equal(0.5f, restarted.GetFloat("volume"));
+        Assert.Equal(1, restarted.GetInt("level"));
+        Assert.False(restarted.HasKey("extra"), kind);
+        Assert.Contains("\"level\"", restarted.LoadProblem);
+        Assert.Contains("\"extra\"", restarted.LoadProblem);
+        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(folder, CorruptName)));
+
+        // The file with the damage never replaces the backup; the next file the store wrote may.
+        Assert.True(restarted.Save());
+        Assert.Equal(backupBefore, File.ReadAllBytes(restarted.BackupPath));
+        Assert.True(restarted.Save());
+        File.Delete(restarted.FilePath);
+        var fromBackup = Open();
+        Assert.Equal("new", fromBackup.GetString("record"));
+        Assert.Equal(1, fromBackup.GetInt("level"));
+    }
+
+    [Fact]
+    public void AFileTheOwnerCouldNotUseNeverReplacesTheBackup()
+    {
+        var store = Open();
+        store.SetString("record", "good");
+        store.Save();
+        store.SetString("record", "{}");
+        store.Save();
+        var backupBefore = File.ReadAllBytes(store.BackupPath);
+
+        var restarted = Open();
+        Assert.Null(restarted.LoadProblem);
+        restarted.DistrustLoadedFile();
+        restarted.SetString("record", "mended");
+        Assert.True(restarted.Save());
+        Assert.Equal(backupBefore, File.ReadAllBytes(restarted.BackupPath));
+        Assert.Equal("good", restarted.GetBackupString("record"));
+        Assert.Equal("mended", Open().GetString("record"));
     }
 
     [Theory]
@@ -245,6 +305,8 @@ public sealed class SettingsStoreTests : IDisposable
     SettingsStore Open() => new(folder, FileName, () => Clock);
 
     static byte[] Utf8(string text) => Encoding.UTF8.GetBytes(text);
+
+    sealed class PowerLost : Exception;
 
     sealed class CapturedLog : ILogSink
     {

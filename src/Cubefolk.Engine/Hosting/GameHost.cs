@@ -31,6 +31,7 @@ public class GameHost : IDisposable
             temporaryDataFolder = Path.Combine(Path.GetTempPath(), "cubefolk-host-" + Guid.NewGuid().ToString("N"));
         }
         DataFolder = options.DataFolder ?? temporaryDataFolder!;
+        DataFolderNote = options.DataFolderNote;
         WallClock = options.WallClock ?? new SystemWallClock();
         Audio = options.Audio ?? new SilentAudioBackend();
         InputBackend = options.Input;
@@ -87,6 +88,9 @@ public class GameHost : IDisposable
     public string Version { get; }
 
     public string DataFolder { get; }
+
+    /// <summary>What the player should be told about <see cref="DataFolder"/> (see <see cref="HostOptions.DataFolderNote"/>), or null.</summary>
+    public string? DataFolderNote { get; }
 
     /// <summary>Every timed wait and frame wait completes at once; used by tools and headless rule runs.</summary>
     public bool InstantMode { get; set; }

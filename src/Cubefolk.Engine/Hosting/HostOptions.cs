@@ -13,6 +13,9 @@ public sealed class HostOptions
     /// <summary>The user's data folder (settings, log); null keeps settings in memory only.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>Something the player should hear about the data folder (a temporary stand-in for a missing home); null when all is as usual.</summary>
+    public string? DataFolderNote { get; init; }
+
     public IWallClock? WallClock { get; init; }
 
     public IAudioBackend? Audio { get; init; }

@@ -24,6 +24,19 @@ internal static class SettingsFile
     /// <summary>Reads a whole file. Throws <see cref="InvalidDataException"/> saying why it cannot be used.</summary>
     public static Dictionary<string, object> Parse(byte[] bytes)
     {
+        var values = Parse(bytes, out var damaged);
+        if (damaged.Count > 0) throw new InvalidDataException(damaged[0].Reason);
+        return values;
+    }
+
+    /// <summary>
+    /// Reads a file whose values may be damaged one by one: a value of a kind the store cannot hold is
+    /// left out of the result and named in <paramref name="damaged"/>, so one bad setting never costs
+    /// the others. Throws <see cref="InvalidDataException"/> when the file as a whole cannot be used.
+    /// </summary>
+    public static Dictionary<string, object> Parse(byte[] bytes, out List<(string Key, string Reason)> damaged)
+    {
+        damaged = new List<(string Key, string Reason)>();
         string text;
         try
         {
@@ -42,11 +55,25 @@ internal static class SettingsFile
             if (document.RootElement.ValueKind != JsonValueKind.Object)
                 throw new InvalidDataException($"the top level is a JSON {Kind(document.RootElement)}, not an object");
             var values = new Dictionary<string, object>(StringComparer.Ordinal);
+            var seen = new HashSet<string>(StringComparer.Ordinal);
             foreach (var property in document.RootElement.EnumerateObject())
             {
                 // A repeated key would silently drop one of its values, so the file is not trusted.
-                if (!values.TryAdd(property.Name, ReadValue(property)))
+                if (!seen.Add(property.Name))
                     throw new InvalidDataException($"the key {Quote(property.Name)} appears twice");
+                try
+                {
+                    values.Add(property.Name, ReadValue(property));
+                }
+                catch (InvalidDataException e)
+                {
+                    damaged.Add((property.Name, e.Message));
+                }
+                catch (InvalidOperationException e)
+                {
+                    // Raised for escapes such as an unpaired "\uD800" that no .NET string can hold faithfully.
+                    damaged.Add((property.Name, $"the key {Quote(property.Name)} holds unreadable text: {e.Message}"));
+                }
             }
             return values;
         }
@@ -61,12 +88,12 @@ internal static class SettingsFile
         }
     }
 
-    /// <summary>Whether <paramref name="bytes"/> is a file <see cref="Parse"/> accepts.</summary>
+    /// <summary>Whether <paramref name="bytes"/> is a file <see cref="Parse(byte[], out List{ValueTuple{string, string}})"/> accepts, damaged values and all.</summary>
     public static bool IsReadable(byte[] bytes)
     {
         try
         {
-            Parse(bytes);
+            Parse(bytes, out _);
             return true;
         }
         catch (InvalidDataException)

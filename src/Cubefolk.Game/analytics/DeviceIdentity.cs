@@ -15,15 +15,8 @@ public static class DeviceIdentity
         if (!string.IsNullOrEmpty(id)) return id;
         id = Guid.NewGuid().ToString("N");
         settings.SetString(DEVICE_ID_KEY, id);
-        try
-        {
-            settings.Save();
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // The id still serves this run; the next save of the store keeps it.
-            LogUtil.LogError("The device id could not be saved: {0}", e.Message);
-        }
+        // When the save fails the id still serves this run; the next save of the store keeps it.
+        if (!settings.Save()) LogUtil.LogError("The device id could not be saved: {0}", settings.SaveProblem);
         return id;
     }
 }

@@ -24,6 +24,8 @@ public static class GameContent
         IconSprites.Register(resources);
         WinEffect.Register(resources);
         MessageBox.RegisterLayout(resources);
+        SaveProblemBanner.RegisterLayout(resources);
+        StartupNoticeDialog.RegisterLayout(resources);
         GameWinPanel.RegisterLayout(resources);
         GuideWinPanel.RegisterLayout(resources);
         GameOverPanel.RegisterLayout(resources);

@@ -45,6 +45,8 @@ public static class GameLauncher
             uiRoot.AddComponent<Canvas>().SortOrder = 10;
             for (int i = 0; i < UiLayerCount; i++) UiKit.Fill(uiRoot.Transform, "Layer" + i);
 
+            SaveProblemBanner.CreatePanel();
+
             var rootObject = new GameObject("GameManager");
             var audio = rootObject.AddComponent<AudioManager>();
             audio.dropDistance = 30;

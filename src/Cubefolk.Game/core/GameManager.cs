@@ -12,7 +12,7 @@ public class GameManager : Behaviour
     public static string version = "";
     public static bool IsStartGame;
     public static int StepNum;
-    public static int UnlockMaxLevel = 52;
+    public static int UnlockMaxLevel = Table.GameLevelTable.SHIPPED_LEVELS;
     public static int GuideStep;
 
     static GamePlayer player = new();
@@ -53,6 +53,9 @@ public class GameManager : Behaviour
     public Table.TableLoadException? StartupError { get; private set; }
 
     readonly IGameStateSystem?[] systems = new IGameStateSystem?[GameState.GAME_STATE_COUNT];
+
+    // What start-up had to mend or stand in for, for the home screen to tell the player once.
+    readonly List<string> startupNotices = new();
     int state = -1;
     bool firstFrameDone;
 
@@ -190,12 +193,16 @@ public class GameManager : Behaviour
         return spared;
     }
 
-    /// <summary>Registers the seven tables, in the order the game reads them. A table that cannot be loaded stops start-up.</summary>
+    /// <summary>
+    /// Registers the seven tables, in the order the game reads them. A table that cannot be loaded, a
+    /// level or option cell that does not convert, or a level the map can reach without a row stops start-up.
+    /// </summary>
     void LoadTable()
     {
         try
         {
             Table.TableLoader.LoadTable();
+            Table.TableLoader.CheckLevelSet(UnlockMaxLevel);
         }
         catch (Table.TableLoadException e)
         {
@@ -204,14 +211,35 @@ public class GameManager : Behaviour
         }
     }
 
+    /// <summary>
+    /// What the player should hear once about start-up (the data folder, settings set aside, a record
+    /// recovered), as one text; null when there is nothing, or it was already taken.
+    /// </summary>
+    public string? TakeStartupNotice()
+    {
+        if (startupNotices.Count == 0) return null;
+        var text = string.Join("\n\n", startupNotices);
+        startupNotices.Clear();
+        return text;
+    }
+
     /// <summary>Restores the player record from the settings store, or creates a new player and reports its board variant.</summary>
     void InitPlayer()
     {
-        Player = PlayerStorage.Load(GameObject.Host, Table.OptionTable.Config, out bool isNew);
+        var host = GameObject.Host;
+        var settings = host.Settings;
+        if (host.DataFolderNote != null) startupNotices.Add(host.DataFolderNote);
+        if (settings.LoadProblem != null) startupNotices.Add($"Some saved settings could not be read as they were: {settings.LoadProblem}.");
+        Player = PlayerStorage.Load(host, Table.OptionTable.Config, out bool isNew, out var notice);
+        if (notice != null) startupNotices.Add(notice);
         if (isNew) TalkingDataMain.OnEvent(Player.btest ? "简单版本" : "老版本");
     }
 
-    /// <summary>Writes the player record to the settings store and flushes the store to disk.</summary>
+    /// <summary>
+    /// Writes the player record to the settings store and flushes the store to disk. A save the disk
+    /// refuses leaves the record in memory; the store keeps the reason, which the game shows until a
+    /// later save succeeds.
+    /// </summary>
     public static void SavePlayerInfo()
     {
         var host = GameHost.Current;

@@ -9,6 +9,18 @@ using Table;
 /// </summary>
 public class GamePlayer : IUnlockProgress
 {
+    /// <summary>
+    /// The most of any count a loaded record keeps (gold, stamina, hint items...): ten digits fit every
+    /// label that shows one, and the game's own additions stay far from the integer's end.
+    /// </summary>
+    public const int MAX_LOADED_COUNT = 999_999_999;
+
+    /// <summary>The most stamina a record holds: four digits fit the home screen's "ps/cap" label.</summary>
+    public const int MAX_STAMINA = 9_999;
+
+    /// <summary>The same as <see cref="MAX_LOADED_COUNT"/> for the 64-bit counters.</summary>
+    public const long MAX_LOADED_LONG_COUNT = 999_999_999_999_999;
+
     public int level;
     public int exp;
     public int gold;
@@ -88,21 +100,53 @@ public class GamePlayer : IUnlockProgress
 
     public void AddGold(int value)
     {
-        gold = Math.Max(0, gold + value);
-        var option = Option;
-        if (option != null && gold > option.TopGold) gold = option.TopGold;
+        ChangeGold(value);
         GameManager.SavePlayerInfo();
     }
 
     /// <summary>
-    /// Adds or spends stamina. There is no cap here, so rewards may lift it above the regeneration cap;
-    /// spending below the cap starts the regeneration clock when it is stopped.
+    /// Adds or spends stamina. Rewards may lift it above the regeneration cap, up to
+    /// <see cref="MAX_STAMINA"/> (the most the game shows, never wrapping); spending below the cap
+    /// starts the regeneration clock when it is stopped.
     /// </summary>
     public void AddPs(int value)
     {
-        ps = Math.Max(0, ps + value);
+        ps = Math.Min(SaturatingAdd(ps, value), MAX_STAMINA);
         if (psTime <= 0 && ps < TopStrength) psTime = GetNowTicks();
         GameManager.SavePlayerInfo();
+    }
+
+    /// <summary>Gold changed as <see cref="AddGold"/> changes it, but not saved: for a change that is saved with others in one write.</summary>
+    internal void ChangeGold(int value)
+    {
+        gold = SaturatingAdd(gold, value);
+        var option = Option;
+        if (option != null && gold > option.TopGold) gold = Math.Max(0, option.TopGold);
+    }
+
+    /// <summary>
+    /// Brings the numbers of a record read from a save into the range the game can show and add to:
+    /// no negative counts, gold up to the cap of <paramref name="option"/> when there is one, stamina
+    /// up to <see cref="MAX_STAMINA"/>, nothing near the integer's end, stars 0 to 3. A save the game
+    /// wrote itself is already in range and comes back unchanged.
+    /// </summary>
+    public void ClampLoadedValues(OptionConfig? option)
+    {
+        gold = Math.Clamp(gold, 0, option != null ? Math.Max(0, option.TopGold) : MAX_LOADED_COUNT);
+        ps = Math.Clamp(ps, 0, MAX_STAMINA);
+        diamond = ClampCount(diamond);
+        exp = ClampCount(exp);
+        totalStar = ClampCount(totalStar);
+        collectionValue = ClampCount(collectionValue);
+        tipsItemNum = ClampCount(tipsItemNum);
+        gameLevel = ClampCount(gameLevel);
+        tipsItemCount = Math.Clamp(tipsItemCount, 0, MAX_LOADED_LONG_COUNT);
+        guideTipsItemCount = Math.Clamp(guideTipsItemCount, 0, MAX_LOADED_LONG_COUNT);
+        foreach (var info in GameLevelDic.Values)
+        {
+            info.star = Math.Clamp(info.star, 0, 3);
+            info.count = ClampCount(info.count);
+        }
     }
 
     /// <summary>
@@ -150,7 +194,8 @@ public class GamePlayer : IUnlockProgress
     /// <summary>Counts one more entry into <paramref name="level"/>.</summary>
     public void UpdateGameLevelCount(int level)
     {
-        GetOrAddGameLevelInfo(level).count++;
+        var info = GetOrAddGameLevelInfo(level);
+        info.count = SaturatingAdd(info.count, 1);
         GameManager.SavePlayerInfo();
     }
 
@@ -192,6 +237,11 @@ public class GamePlayer : IUnlockProgress
     int? IUnlockProgress.GetLevelStar(int level) => GetGameLevelInfo(level)?.star;
 
     static OptionConfig? Option => OptionTable.Config;
+
+    /// <summary>A count plus a change, held between 0 and the integer's end instead of wrapping.</summary>
+    static int SaturatingAdd(int count, int change) => (int)Math.Clamp((long)count + change, 0, int.MaxValue);
+
+    static int ClampCount(int count) => Math.Clamp(count, 0, MAX_LOADED_COUNT);
 
     static int TopStrength => Option?.TopStrength ?? 0;
 

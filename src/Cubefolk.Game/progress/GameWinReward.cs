@@ -2,8 +2,9 @@ using Table;
 
 /// <summary>
 /// What a win gives, applied to the player record by the win panels: the highest level won, the
-/// reward gold (only the improvement over the best stars so far) and the first-win hint items. The
-/// gold is computed here but paid by the panel that shows it, with <see cref="GamePlayer.AddGold"/>.
+/// reward gold (only the improvement over the best stars so far) and the first-win hint items. All of
+/// it is written in one save: were the gold saved apart from the stars, a game stopped between the two
+/// writes would lose the gold for good, since a later win pays only what the saved stars have not.
 /// </summary>
 public sealed class GameWinReward
 {
@@ -12,15 +13,15 @@ public sealed class GameWinReward
     /// <summary>The win raised the player's highest level won.</summary>
     public bool levelRose;
 
-    /// <summary>The reward gold to show and pay.</summary>
+    /// <summary>The reward gold, paid and shown.</summary>
     public int gold;
 
     /// <summary>This was the first win of the level: the hint items were added.</summary>
     public bool isReward;
 
     /// <summary>
-    /// Raises the highest level won, reads the reward from the record as it was, adds the first-win hint
-    /// items, then records the stars (which refreshes the collection and saves the record).
+    /// Raises the highest level won, reads the reward from the record as it was, pays it, adds the
+    /// first-win hint items, then records the stars (which refreshes the collection and saves the record).
     /// </summary>
     public static GameWinReward Apply(GamePlayer player, GameLevelConfig level, int star) => Apply(player, level.id, level, star, true);
 
@@ -42,9 +43,10 @@ public sealed class GameWinReward
         int gold = row.GetStarGold(star);
         if (record != null) gold = Math.Max(0, gold - row.GetStarGold(record.star));
         reward.gold = gold;
+        player.ChangeGold(gold);
         if (firstWinBonus && (record == null || record.star == 0))
         {
-            player.tipsItemNum += FIRST_WIN_TIPS_ITEMS;
+            player.tipsItemNum = (int)Math.Min((long)player.tipsItemNum + FIRST_WIN_TIPS_ITEMS, int.MaxValue);
             reward.isReward = true;
         }
 

@@ -5,6 +5,9 @@ namespace Table;
 /// <summary>The level table, with the level ids of every chapter in file order.</summary>
 public class GameLevelTable : IdTable<GameLevelTable, GameLevelConfig>
 {
+    /// <summary>The levels the game ships, 1 to this; each also has an alternative board.</summary>
+    public const int SHIPPED_LEVELS = 52;
+
     public Dictionary<int, List<int>> chapterLevelDic = new();
 
     public override void OnReadComplete()

@@ -6,6 +6,12 @@ namespace Table;
 /// </summary>
 public partial class GameTable
 {
+    /// <summary>Cells of the asset that could not be read or converted (their fields kept their defaults).</summary>
+    public int CellFailures { get; internal set; }
+
+    /// <summary>Where the first of them is and why, or null.</summary>
+    public string? FirstCellFailure { get; internal set; }
+
     public virtual bool IsReflectionEnable() => true;
 
     /// <summary>A new row object for the next data row; the base table has none.</summary>

@@ -108,6 +108,8 @@ public class GameTableManager
             }
         }
         binder.Finish();
+        table.CellFailures = binder.CellErrors;
+        table.FirstCellFailure = binder.FirstFailure;
         table.OnReadComplete();
         // Registered only now, so a table cannot find itself during its own completion.
         indexByClass[typeof(T)] = __gameTables.Count;

@@ -28,10 +28,13 @@ internal sealed class TableCellBinder
     /// <summary>Cells of this table that could not be read or converted so far.</summary>
     public int CellErrors => cellErrors;
 
+    /// <summary>Where the first of them is and why, or null.</summary>
+    public string? FirstFailure { get; private set; }
+
     /// <summary>A cell that could not be read: logged as a plain line, and read as an empty text.</summary>
     public void CellUnreadable(int i, int j, string message)
     {
-        if (Count(i, j)) Log.Info($"{TableName} {i + 1} rows {j} cols error   {message}");
+        if (Count(i, j, message)) Log.Info($"{TableName} {i + 1} rows {j} cols error   {message}");
     }
 
     /// <summary>The closing line of a table whose cell errors were not all written out.</summary>
@@ -61,7 +64,7 @@ internal sealed class TableCellBinder
         }
         catch (Exception e) when (e is FormatException or OverflowException or ArgumentException)
         {
-            if (Count(i, j)) Log.Error($"{TableName} {i + 1} rows {j + 1} cols {cell} error    {e.Message}");
+            if (Count(i, j, $"\"{cell}\" is not a value of its column ({e.Message})")) Log.Error($"{TableName} {i + 1} rows {j + 1} cols {cell} error    {e.Message}");
         }
     }
 
@@ -69,12 +72,13 @@ internal sealed class TableCellBinder
     /// Counts a bad cell once, though a cell cut short is also one that does not convert; whether its
     /// lines are still among those written out.
     /// </summary>
-    bool Count(int i, int j)
+    bool Count(int i, int j, string why)
     {
         if (lastBadCell != (i, j))
         {
             lastBadCell = (i, j);
             cellErrors++;
+            FirstFailure ??= $"row {i + 1}, column {j + 1}: {why}";
         }
         return cellErrors <= DetailedCellErrors;
     }

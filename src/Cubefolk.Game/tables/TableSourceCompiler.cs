@@ -8,7 +8,9 @@ namespace Table;
 /// Compiles authored tables into table assets. A source is UTF-8 text, one row a line and cells
 /// separated by tabs (no quoting): line 1 the column names, line 2 their types (int, float, bool or
 /// string), line 3 a description, then the data rows. Empty lines are skipped. Every table has an
-/// int column "id" whose values are unique. Each fault is reported with its line and column.
+/// int column "id" whose values are unique. Each fault is reported with its line and column. Across
+/// the tables of a folder, every id one table names in another must be a row there, and the level
+/// table must hold every shipped level and its alternative board.
 /// </summary>
 public static partial class TableSourceCompiler
 {
@@ -34,6 +36,7 @@ public static partial class TableSourceCompiler
             return result;
         }
         var assets = new List<(string Name, byte[] Bytes)>();
+        var sources = new Dictionary<string, (string File, List<SourceLine> Lines)>(StringComparer.Ordinal);
         var files = Directory.GetFiles(sourceFolder, SourcePattern);
         Array.Sort(files, StringComparer.Ordinal);
         foreach (var file in files)
@@ -49,8 +52,11 @@ public static partial class TableSourceCompiler
                 continue;
             }
             var asset = Compile(file, bytes, result.Errors);
-            if (asset != null) assets.Add((Path.GetFileNameWithoutExtension(file), asset));
+            if (asset == null) continue;
+            assets.Add((Path.GetFileNameWithoutExtension(file), asset));
+            sources[Path.GetFileNameWithoutExtension(file)] = (file, SourceLine.Split(StrictUtf8.GetString(bytes).TrimStart('\uFEFF')));
         }
+        if (result.Succeeded) TableReferenceCheck.Check(sources, GameLevelTable.SHIPPED_LEVELS, result.Errors);
         if (!result.Succeeded) return result;
         var folder = Path.Combine(outputFolder, AssetFolder);
         Directory.CreateDirectory(folder);

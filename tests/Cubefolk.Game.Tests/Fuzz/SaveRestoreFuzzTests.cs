@@ -1,11 +1,14 @@
 using System.Text;
+using Cubefolk.Game.Tests.Progress;
+using Engine;
 
 namespace Cubefolk.Game.Tests.Fuzz;
 
 /// <summary>
 /// Mutated saved records: restoring one gives either a whole record, which saves again and reads back
 /// as the same text, or no record with the reason; never a failure, and never a record the settings
-/// store would refuse at the next save.
+/// store would refuse at the next save. On a real folder, no mutated record ever replaces the good
+/// record of the backup.
 /// </summary>
 public class SaveRestoreFuzzTests
 {
@@ -36,6 +39,35 @@ public class SaveRestoreFuzzTests
             var saved = PlayerStorage.ToJson(player);
             StrictUtf8.GetByteCount(saved);
             Assert.Equal(saved, PlayerStorage.ToJson(PlayerStorage.Parse(saved, out _)!));
+        });
+    }
+
+    /// <summary>Of the inputs above, every this many is also tried on a real folder (each try writes and flushes files).</summary>
+    const int FolderEvery = 500;
+
+    [Fact]
+    public void A_mutated_record_on_a_real_folder_never_replaces_the_good_record_of_the_backup()
+    {
+        var seeds = Records().Select(PlayerStorage.ToJson).ToArray();
+        var good = seeds[1];
+        var inputs = Enumerable.Range(0, FuzzRun.Inputs / FolderEvery)
+            .Select(i => Mutator.Inputs(seeds.Length).Generate(new CsCheck.PCG(3, (ulong)(i * FolderEvery)), null, out _))
+            .Select(input => Mutator.Apply(seeds, Tokens, input.Seed, input.Edits))
+            .ToList();
+        FuzzRun.CheckInOrder(inputs, Mutator.Show, text =>
+        {
+            using var folder = new SaveFolder();
+            folder.Saved(good, text);
+            bool isRecord = PlayerStorage.Parse(text, out _) != null;
+            using (var host = new GameHost(new HostOptions { DataFolder = folder.Path }))
+            {
+                var player = PlayerStorage.Load(host, null, out _);
+                // The next change saves again, and only this save may move the mended file into the backup.
+                Assert.True(PlayerStorage.Save(player, host.Settings));
+                Assert.Equal(isRecord ? PlayerStorage.ToJson(PlayerStorage.Parse(text, out _)!) : good, PlayerStorage.ToJson(player));
+            }
+            var backup = new SettingsStore(folder.Path).GetBackupString(PlayerStorage.PLAYER_INFO_KEY);
+            if (!isRecord) Assert.Equal(good, backup);
         });
     }
 

@@ -54,16 +54,18 @@ public class PlayerSaveTests
         { """{"target":{"level":1,"gold":100,"ps":30,"btest":true,"gameLevel":1}}""", "L1 g100 ps30 tips0 name'' B won1 | levels  | npcs  | cubes  | homes " },
         { """{"target":{"gold":5},"GameLevelKeys":[1,2,3],"GameLevelValues":[{"id":1,"star":3,"count":1},{"id":2,"star":1,"count":4}]}""",
             "L0 g5 ps0 tips0 name'' A won0 | levels 1:3/1,2:1/4 | npcs  | cubes  | homes " },
-        { """{"target":{},"NpcInfoKeys":[3],"NpcInfoValues":[{"id":3,"buy":true},{"id":4,"buy":false}]}""", "L0 g0 ps0 tips0 name'' A won0 | levels  | npcs 3:True | cubes  | homes " },
+        { """{"target":{"exp":0},"NpcInfoKeys":[3],"NpcInfoValues":[{"id":3,"buy":true},{"id":4,"buy":false}]}""", "L0 g0 ps0 tips0 name'' A won0 | levels  | npcs 3:True | cubes  | homes " },
         // A key given twice keeps its first pair; a missing value drops its pair.
-        { """{"target":{},"NpcCubeInfoKeys":[1000,1000,101000],"NpcCubeInfoValues":[{"id":1,"y":1},{"id":9},{"id":2,"x":1,"y":1}]}""",
+        { """{"target":{"exp":0},"NpcCubeInfoKeys":[1000,1000,101000],"NpcCubeInfoValues":[{"id":1,"y":1},{"id":9},{"id":2,"x":1,"y":1}]}""",
             "L0 g0 ps0 tips0 name'' A won0 | levels  | npcs  | cubes 1000:1,101000:2 | homes " },
-        { """{"target":{},"GameLevelKeys":[1,2],"GameLevelValues":[null,{"id":2,"star":2}],"HomeInfoKeys":null,"HomeInfoValues":[{"id":1,"progress":2}]}""",
+        { """{"target":{"exp":0},"GameLevelKeys":[1,2],"GameLevelValues":[null,{"id":2,"star":2}],"HomeInfoKeys":null,"HomeInfoValues":[{"id":1,"progress":2}]}""",
             "L0 g0 ps0 tips0 name'' A won0 | levels 2:2/0 | npcs  | cubes  | homes " },
+        // Numbers out of the range the game can show and add to are brought into it.
+        { """{"target":{"ps":-50,"gold":-5,"tipsItemNum":-2,"gameLevel":-1},"GameLevelKeys":[1,2],"GameLevelValues":[{"id":1,"star":7,"count":-1},{"id":2,"star":-1,"count":2147483647}]}""",
+            $"L0 g0 ps0 tips0 name'' A won0 | levels 1:3/0,2:0/{GamePlayer.MAX_LOADED_COUNT} | npcs  | cubes  | homes " },
         // Members the record does not know are ignored; a null name reads as empty.
         { """{"extra":[1],"target":{"gold":7,"vip":true,"name":null},"HomeInfoKeys":[4],"HomeInfoValues":[{"id":4,"progress":1}]}""",
             "L0 g7 ps0 tips0 name'' A won0 | levels  | npcs  | cubes  | homes 4:1" },
-        { """{}""", "L0 g0 ps0 tips0 name'' A won0 | levels  | npcs  | cubes  | homes " },
     };
 
     [Theory]
@@ -104,23 +106,89 @@ public class PlayerSaveTests
     [InlineData("""{"target":{"gold":"lots"}}""")]
     [InlineData("""{"target":{"gold":1},"GameLevelKeys":[1""")]
     [InlineData("null")]
-    public void An_unreadable_record_is_kept_and_the_game_goes_on_from_the_backup(string corrupt)
+    // Texts that read as JSON but hold no record: read as records, they would pass for a player with nothing.
+    [InlineData("{}")]
+    [InlineData("""{"target":5}""")]
+    [InlineData("""{"target":null,"GameLevelKeys":[1],"GameLevelValues":[{"id":1,"star":3,"count":1}]}""")]
+    [InlineData("""{"Target":{"level":1,"gold":100,"ps":30,"gameLevel":1},"GameLevelKeys":[1],"GameLevelValues":[{"id":1,"star":3,"count":1}]}""")]
+    [InlineData("""{"target":{"Gold":100,"PS":30}}""")]
+    [InlineData("[]")]
+    // The game never writes an empty record: one gone while the backup holds a record is lost, not new.
+    [InlineData("")]
+    public void An_unreadable_record_is_kept_and_the_game_goes_on_from_the_backup_which_no_later_save_replaces(string corrupt)
     {
         using var folder = new SaveFolder();
         folder.Saved(ExampleRecord, corrupt);
         using var log = new LogCapture();
 
+        using (var game = new GameFixture(dataFolder: folder.Path))
+        {
+            Assert.Equal(ExampleRecord, PlayerStorage.ToJson(GameManager.Player));
+            var settings = game.Host.Settings;
+            Assert.Equal(corrupt, settings.GetString(PlayerStorage.CORRUPT_KEY));
+            Assert.Equal(ExampleRecord, settings.GetString(PlayerStorage.PLAYER_INFO_KEY));
+            var copy = Assert.Single(folder.Files("playerInfo.corrupt-*.json"));
+            Assert.Equal(corrupt, File.ReadAllText(Path.Combine(folder.Path, copy)));
+            Assert.Contains(log.Lines, l => l.StartsWith("Error The saved player record could not be read", StringComparison.Ordinal)
+                                            && l.Contains(copy) && l.EndsWith("the record of the settings backup.", StringComparison.Ordinal));
+            Assert.DoesNotContain(game.Analytics.Calls, c => c is "OnEvent 简单版本" or "OnEvent 老版本");
+            Assert.Contains("went on from the save before it", game.Root.TakeStartupNotice());
+            Assert.Null(game.Root.TakeStartupNotice());
+            Assert.Equal(ExampleRecord, settings.GetBackupString(PlayerStorage.PLAYER_INFO_KEY));
+            GameManager.Player.AddGold(1);
+        }
+
+        // Two more starts and saves: both files hold the good record, never the unreadable one.
+        for (int start = 0; start < 2; start++)
+        {
+            using var again = new GameFixture(dataFolder: folder.Path);
+            Assert.Equal(101 + start, GameManager.Player.gold);
+            Assert.Equal(3, GameManager.Player.GetGameLevelInfo(1)!.star);
+            Assert.Null(again.Root.TakeStartupNotice());
+            GameManager.Player.AddGold(1);
+            var backup = PlayerStorage.Parse(again.Host.Settings.GetBackupString(PlayerStorage.PLAYER_INFO_KEY)!, out _)!;
+            Assert.Equal(3, backup.GetGameLevelInfo(1)!.star);
+        }
+    }
+
+    [Theory]
+    [InlineData(7)]
+    [InlineData(1.5f)]
+    public void A_record_stored_as_a_number_is_unreadable_and_the_backup_record_comes_back(object number)
+    {
+        using var folder = new SaveFolder();
+        folder.Saved(ExampleRecord);
+        var store = new Engine.SettingsStore(folder.Path);
+        if (number is int whole) store.SetInt(PlayerStorage.PLAYER_INFO_KEY, whole);
+        else store.SetFloat(PlayerStorage.PLAYER_INFO_KEY, (float)number);
+        store.Save();
+
         using var game = new GameFixture(dataFolder: folder.Path);
 
         Assert.Equal(ExampleRecord, PlayerStorage.ToJson(GameManager.Player));
-        var settings = game.Host.Settings;
-        Assert.Equal(corrupt, settings.GetString(PlayerStorage.CORRUPT_KEY));
-        Assert.Equal(ExampleRecord, settings.GetString(PlayerStorage.PLAYER_INFO_KEY));
-        var copy = Assert.Single(folder.Files("playerInfo.corrupt-*.json"));
-        Assert.Equal(corrupt, File.ReadAllText(Path.Combine(folder.Path, copy)));
-        Assert.Contains(log.Lines, l => l.StartsWith("Error The saved player record could not be read", StringComparison.Ordinal)
-                                        && l.Contains(copy) && l.EndsWith("the record of the settings backup.", StringComparison.Ordinal));
-        Assert.DoesNotContain(game.Analytics.Calls, c => c is "OnEvent 简单版本" or "OnEvent 老版本");
+        Assert.Equal(game.Host.Settings.Describe(PlayerStorage.CORRUPT_KEY), game.Host.Settings.GetString(PlayerStorage.CORRUPT_KEY));
+        Assert.Contains(number is int ? "7" : "1.5", game.Host.Settings.GetString(PlayerStorage.CORRUPT_KEY));
+        Assert.Equal(ExampleRecord, game.Host.Settings.GetBackupString(PlayerStorage.PLAYER_INFO_KEY));
+    }
+
+    [Fact]
+    public void A_damaged_unrelated_setting_keeps_the_player_record_and_takes_its_own_value_from_the_backup()
+    {
+        using var folder = new SaveFolder();
+        var store = new Engine.SettingsStore(folder.Path);
+        store.SetInt(Constant.SHOW_GAME_DIALOG_KEY, 0);
+        store.SetString(PlayerStorage.PLAYER_INFO_KEY, ExampleRecord.Replace("\"gameLevel\":1", "\"gameLevel\":6"));
+        store.Save();
+        store.SetString(PlayerStorage.PLAYER_INFO_KEY, ExampleRecord.Replace("\"gameLevel\":1", "\"gameLevel\":8"));
+        store.Save();
+        var file = Path.Combine(folder.Path, "settings.json");
+        File.WriteAllText(file, File.ReadAllText(file).Replace("\"sgd_k\": 0", "\"sgd_k\": 99999999999"));
+
+        using var game = new GameFixture(dataFolder: folder.Path);
+
+        Assert.Equal(8, GameManager.Player.gameLevel);
+        Assert.Equal(0, game.Host.Settings.GetInt(Constant.SHOW_GAME_DIALOG_KEY, -1));
+        Assert.Contains("sgd_k", game.Root.TakeStartupNotice());
     }
 
     [Fact]
@@ -138,6 +206,21 @@ public class PlayerSaveTests
         Assert.Single(folder.Files("playerInfo.corrupt-*.json"));
         Assert.Contains(log.Lines, l => l.StartsWith("Error The saved player record", StringComparison.Ordinal) && l.EndsWith("a new player.", StringComparison.Ordinal));
         Assert.Equal("OnEvent 老版本", game.Analytics.Calls[0]);
+    }
+
+    [Fact]
+    public void Loaded_gold_and_stamina_at_the_integer_ends_come_back_within_what_the_game_shows_and_add_to()
+    {
+        using var folder = new SaveFolder();
+        folder.Saved(ExampleRecord.Replace("\"gold\":100", "\"gold\":2147483647").Replace("\"ps\":30", "\"ps\":-50"));
+        using var game = new GameFixture(dataFolder: folder.Path);
+        var player = GameManager.Player;
+        int topGold = OptionTable.Config.TopGold;
+
+        Assert.Equal((topGold, 0), (player.gold, player.ps));
+        player.AddGold(10);
+        player.AddPs(10);
+        Assert.Equal((topGold, 10), (player.gold, player.ps));
     }
 
     [Fact]

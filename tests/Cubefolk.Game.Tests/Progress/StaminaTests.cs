@@ -67,6 +67,10 @@ public sealed class StaminaTests : IDisposable
     [InlineData(30, false, 10, 40, "stopped")]
     [InlineData(30, false, -5, 25, "now")]
     [InlineData(20, true, -5, 15, "kept")]
+    // Never past the most the game shows, and never wrapping at the integer's end.
+    [InlineData(GamePlayer.MAX_STAMINA - 5, false, 10, GamePlayer.MAX_STAMINA, "stopped")]
+    [InlineData(30, false, int.MaxValue, GamePlayer.MAX_STAMINA, "stopped")]
+    [InlineData(3, false, int.MinValue, 0, "now")]
     public void Adding_or_spending_stamina_never_goes_below_zero_and_starts_a_stopped_clock_below_the_cap(
         int ps, bool running, int value, int expectedPs, string clockAfter)
     {
@@ -85,6 +89,8 @@ public sealed class StaminaTests : IDisposable
     [InlineData(100, 50, 150)]
     [InlineData(990, 50, 1000)]
     [InlineData(1000, 50, 1000)]
+    [InlineData(990, int.MaxValue, 1000)]
+    [InlineData(50, int.MinValue, 0)]
     public void Gold_stays_between_zero_and_the_cap(int gold, int value, int expected)
     {
         var player = Record(30, 0);

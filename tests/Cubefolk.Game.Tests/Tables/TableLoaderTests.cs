@@ -98,6 +98,53 @@ public class TableLoaderTests : IDisposable
         Assert.Contains("Error " + cause.Message, log.Lines);
     }
 
+    [Theory]
+    // Two bytes cut off: the last cell (the new player's gold) cannot be read, and would bind as 0.
+    [InlineData("Option", "cut", "The table asset \"Tables/Option\" could not be loaded: 1 of its cells does not convert, the first at row 4, column 8")]
+    // One digit turned into a letter: the new player's stamina would bind as 0.
+    [InlineData("Option", "letter", "The table asset \"Tables/Option\" could not be loaded: 1 of its cells does not convert, the first at row 4, column 4")]
+    [InlineData("GameLevel", "cut", "The table asset \"Tables/GameLevel\" could not be loaded: 1 of its cells does not convert")]
+    public void A_level_or_option_cell_that_does_not_convert_stops_start_up_instead_of_running_with_zeros(string table, string damage, string message)
+    {
+        var path = Path.Combine(content, "Tables", table + ".bytes");
+        var bytes = File.ReadAllBytes(path);
+        if (damage == "cut") bytes = bytes[..^2];
+        // The data row's stamina cell: its length 2, then "30" (the cap before it is the same, so the last one).
+        else bytes[IndexOfLast(bytes, [0, 2, (byte)'3', (byte)'0']) + 2] = (byte)'H';
+        File.WriteAllBytes(path, bytes);
+        using var log = new LogCapture();
+        using var host = new HeadlessHost(new HostOptions { ContentRoot = content });
+
+        var cause = Assert.Throws<TableLoadException>(() => GameLauncher.Launch(host));
+
+        Assert.StartsWith(message, cause.Message);
+        Assert.Contains("Error " + cause.Message, log.Lines);
+    }
+
+    [Fact]
+    public void A_level_table_without_a_reachable_level_stops_start_up_naming_it()
+    {
+        var source = Path.Combine(RepoRoot(), "content", "tables", "GameLevel.tsv");
+        var lines = File.ReadAllLines(source).Where(line => !line.StartsWith("17\t", StringComparison.Ordinal) && !line.StartsWith("10052\t", StringComparison.Ordinal));
+        var errors = new List<TableSourceError>();
+        var asset = TableSourceCompiler.Compile(source, string.Join("\n", lines), errors);
+        File.WriteAllBytes(Path.Combine(content, "Tables", "GameLevel.bytes"), asset!);
+        using var host = new HeadlessHost(new HostOptions { ContentRoot = content });
+
+        var cause = Assert.Throws<TableLoadException>(() => GameLauncher.Launch(host));
+
+        Assert.Equal("The table asset \"Tables/GameLevel\" could not be loaded: it has no row for the levels 17, 10052.", cause.Message);
+    }
+
+    static int IndexOfLast(byte[] bytes, byte[] pattern) => bytes.AsSpan().LastIndexOf(pattern);
+
+    static string RepoRoot()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "Cubefolk.sln"))) return dir.FullName;
+        throw new InvalidOperationException("Cubefolk.sln not found above the test folder");
+    }
+
     void Damage(string damage)
     {
         var path = Path.Combine(content, "Tables", "NPC.bytes");

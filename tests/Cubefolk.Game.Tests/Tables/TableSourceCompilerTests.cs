@@ -100,4 +100,49 @@ public class TableSourceCompilerTests : IDisposable
         Assert.Empty(result.Written);
         Assert.False(Directory.Exists(output));
     }
+
+    public static TheoryData<string, string, string> BrokenReferences => new()
+    {
+        // The level table cut at a line break: its last alternative boards are gone, and it still parses.
+        { "GameLevel", "cut", "GameLevel.tsv:106:1: the level table has no row for 10051, 10052: every level 1 to 52 and its alternative board" },
+        { "GameLevel", "17\t", "the level table has no row for 17:" },
+        { "NPC", "101\t", "GameLevel.tsv:4:40: the column \"WinValue\" names the id 101, which is no row of the NPC table" },
+        { "Chapter", "5\t", "the column \"Chapter\" names the id 5, which is no row of the Chapter table" },
+        { "LanguageCn", "401001\t", "GameLevel.tsv:4:7: the column \"Target\" names the id 401001, which is no row of the LanguageCn table" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenReferences))]
+    public void A_table_that_loses_rows_another_table_or_the_level_set_needs_fails_the_build(string table, string lost, string expected)
+    {
+        var source = Path.Combine(folder, "src");
+        Directory.CreateDirectory(source);
+        foreach (var file in Directory.GetFiles(Path.Combine(RepoRoot(), "content", "tables"), "*.tsv"))
+            File.Copy(file, Path.Combine(source, Path.GetFileName(file)));
+        var path = Path.Combine(source, table + ".tsv");
+        var lines = File.ReadAllLines(path).ToList();
+        if (lost == "cut") lines.RemoveRange(lines.Count - 2, 2);
+        else lines.RemoveAt(lines.FindIndex(line => line.StartsWith(lost, StringComparison.Ordinal)));
+        File.WriteAllText(path, string.Join("\n", lines) + "\n");
+
+        var result = TableSourceCompiler.CompileFolder(source, Path.Combine(folder, "out"));
+
+        Assert.Contains(result.Errors, error => error.ToString().Contains(expected, StringComparison.Ordinal));
+        Assert.Empty(result.Written);
+    }
+
+    [Fact]
+    public void The_shipped_tables_name_only_rows_that_exist()
+    {
+        var result = TableSourceCompiler.CompileFolder(Path.Combine(RepoRoot(), "content", "tables"), Path.Combine(folder, "out"));
+
+        Assert.Empty(result.Errors);
+    }
+
+    static string RepoRoot()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "Cubefolk.sln"))) return dir.FullName;
+        throw new InvalidOperationException("Cubefolk.sln not found above the test folder");
+    }
 }

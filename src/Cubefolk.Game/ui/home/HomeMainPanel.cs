@@ -44,7 +44,9 @@ public partial class HomeMainPanel : Behaviour
         MallToggle?.OnValueChanged.AddListener(OnShowMallPanel);
         HomeToggle?.OnValueChanged.AddListener(OnShowHomePanel);
         var first = GameManager.Player.GetGameLevelInfo(1);
-        if (first == null || first.star <= 2) OnEnterFristLevel();
+        bool forcedStart = first == null || first.star <= 2;
+        // What start-up mended is told first; the forced start waits until it has been read.
+        if (!StartupNoticeDialog.ShowOnce(forcedStart ? OnEnterFristLevel : null) && forcedStart) OnEnterFristLevel();
     }
 
     protected override void Update()

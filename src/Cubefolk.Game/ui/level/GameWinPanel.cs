@@ -68,7 +68,6 @@ public partial class GameWinPanel : Behaviour
         isReward = reward.isReward;
         SetNumber(goldText, reward.gold);
         if (reward.gold == 0) objReward?.SetActive(false);
-        else player.AddGold(reward.gold);
 
         ShowStars(star, starImg, star2Img, star3Img, animator);
         if (reward.levelRose) ThinkingDataMain.SetUserProperties(player);

@@ -46,8 +46,7 @@ public partial class GuideWinPanel : Behaviour
         var row = LevelRow.Of(level);
         var reward = row == null ? new GameWinReward() : GameWinReward.Apply(player, level, row, star, firstWinBonus: false);
         GameWinPanel.SetNumber(goldText, reward.gold);
-        if (reward.gold > 0) player.AddGold(reward.gold);
-        else objReward?.SetActive(false);
+        if (reward.gold == 0) objReward?.SetActive(false);
 
         GameWinPanel.ShowStars(star, starImg, star2Img, star3Img, animator);
         if (reward.levelRose) ThinkingDataMain.SetUserProperties(player);
