@@ -12,7 +12,7 @@ public partial class SaveProblemBanner
         // Above the UI root's layers (10) and the black mask (5), so no screen or fade covers it.
         root.AddComponent<Canvas>().SortOrder = 30;
         var banner = root.AddComponent<SaveProblemBanner>();
-        // Along the bottom edge, below the level's buttons and the login's Play, over the home tabs' captions only.
+        // Along the bottom edge, below the level's buttons and the login's Play; on the home tabs there.
         var strip = UiKit.Place(root.Transform, "Strip", new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(1080, 128));
         UiKit.Panel(strip, Palette.BerryDark.WithAlpha(0.95f), hits: false);
         banner.messageText = UiKit.Label(strip, "MessageText", "", 32, Palette.Paper);
