@@ -4,39 +4,54 @@ using Spectre.Console;
 namespace Cubefolk.Tools;
 
 /// <summary>
-/// check-levels' progress on a terminal, redrawn in place: one bar over all boards with the time left
-/// and the count of failing boards, and a line per job naming the board it is checking.
+/// check-levels' progress on a terminal, redrawn in place: one bar over all boards with the time
+/// gone and left and the count of failing boards, and under it a line per job with the board it is
+/// checking and how long it has been at it, so a slow board shows itself. A job out of boards
+/// loses its line; in the end the bar alone stays.
 /// </summary>
 public sealed class LiveProgress : IBoardProgress
 {
+    readonly ProgressContext context;
     readonly ProgressTask overall;
-    readonly ProgressTask[] jobs;
+    readonly ProgressTask?[] jobs;
     readonly int[] checkedBy;
     int failed;
 
-    LiveProgress(ProgressTask overall, ProgressTask[] jobs)
+    LiveProgress(ProgressContext context, int boards, int jobCount)
     {
-        this.overall = overall;
-        this.jobs = jobs;
-        checkedBy = new int[jobs.Length];
+        this.context = context;
+        overall = context.AddTask("boards", maxValue: Math.Max(1, boards));
+        jobs = new ProgressTask?[jobCount];
+        checkedBy = new int[jobCount];
     }
 
-    /// <summary>Runs <paramref name="work"/> under the live display and leaves the display's last picture behind.</summary>
+    /// <summary>Runs <paramref name="work"/> under the live display.</summary>
     public static T Show<T>(IAnsiConsole console, int boards, int jobCount, Func<IBoardProgress, T> work) =>
         new Progress(console)
             .AutoClear(false)
-            .Columns(new TaskDescriptionColumn { Alignment = Justify.Left }, new ProgressBarColumn(), new PercentageColumn(), new ElapsedTimeColumn(), new RemainingTimeColumn())
+            .Columns(new TaskDescriptionColumn { Alignment = Justify.Left }, new OverallOnlyColumn(new ProgressBarColumn()),
+                new OverallOnlyColumn(new PercentageColumn()), new ElapsedTimeColumn(), new OverallOnlyColumn(new RemainingTimeColumn()))
             .Start(context =>
             {
-                var overall = context.AddTask("boards", maxValue: Math.Max(1, boards));
-                var jobs = Enumerable.Range(1, jobCount).Select(j => Idle(context.AddTask(Job(j, "starting")))).ToArray();
-                var progress = new LiveProgress(overall, jobs);
-                var result = work(progress);
-                progress.Done();
-                return result;
+                var progress = new LiveProgress(context, boards, jobCount);
+                try
+                {
+                    return work(progress);
+                }
+                finally
+                {
+                    progress.Done();
+                }
             });
 
-    public void Started(int job, string board) => jobs[job].Description = Job(job + 1, Markup.Escape(board));
+    public void Started(int job, string board)
+    {
+        // A fresh line per board, so that its clock shows the time spent on this board alone.
+        var line = context.AddTaskAt(Describe(job, $"{Markup.Escape(board)} [grey]({checkedBy[job]} done)[/]"), FirstLineOf(job), maxValue: 1);
+        line.Tag = OverallOnlyColumn.JobLine;
+        line.IsIndeterminate = true;
+        jobs[job] = line;
+    }
 
     public void Finished(int job, BoardReport report)
     {
@@ -44,26 +59,21 @@ public sealed class LiveProgress : IBoardProgress
         if (!report.Passed) failed++;
         overall.Increment(1);
         overall.Description = failed == 0 ? "boards" : $"boards, [red bold]{failed} failing[/]";
-        jobs[job].Description = Job(job + 1, "waiting");
+        // A job between boards, or out of them, has no line.
+        if (jobs[job] is { } line) context.RemoveTask(line);
+        jobs[job] = null;
     }
 
     void Done()
     {
-        for (int j = 0; j < jobs.Length; j++)
-        {
-            jobs[j].Description = Job(j + 1, $"{checkedBy[j]} board{(checkedBy[j] == 1 ? "" : "s")}");
-            jobs[j].IsIndeterminate = false;
-            jobs[j].Value = jobs[j].MaxValue;
-            jobs[j].StopTask();
-        }
+        foreach (var line in jobs)
+            if (line != null)
+                context.RemoveTask(line);
         overall.StopTask();
     }
 
-    static ProgressTask Idle(ProgressTask task)
-    {
-        task.IsIndeterminate = true;
-        return task;
-    }
+    /// <summary>The job lines stand under the bar in the jobs' order, whichever of them started a board last.</summary>
+    int FirstLineOf(int job) => 1 + jobs.Take(job).Count(j => j != null);
 
-    static string Job(int number, string what) => $"[grey]job {number}[/] {what}";
+    static string Describe(int job, string what) => $"[grey]job {job + 1,2}[/] {what}";
 }

@@ -38,7 +38,14 @@ public sealed class ToolConsole
         // CI may hand the tool a pseudo-terminal; its log should read like any other.
         bool terminal = !redirected && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI")) &&
                         Environment.GetEnvironmentVariable("TERM") != "dumb";
-        return terminal ? new ToolConsole(writer, AnsiConsole.Create(new AnsiConsoleSettings { Out = new AnsiConsoleOutput(writer) })) : Plain(writer);
+        if (!terminal) return Plain(writer);
+        // Said outright: Spectre would look at standard output, which may be a file while the error stream is a terminal.
+        return new ToolConsole(writer, AnsiConsole.Create(new AnsiConsoleSettings
+        {
+            Ansi = AnsiSupport.Yes,
+            Interactive = InteractionSupport.Yes,
+            Out = new AnsiConsoleOutput(writer),
+        }));
     }
 
     public void Line(string text = "") => Line(text, Style.Plain);
