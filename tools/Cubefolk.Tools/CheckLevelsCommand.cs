@@ -1,3 +1,4 @@
+using System.CommandLine;
 using System.Diagnostics;
 using System.Globalization;
 using System.Reflection;
@@ -13,31 +14,32 @@ namespace Cubefolk.Tools;
 /// </summary>
 public static class CheckLevelsCommand
 {
-    public const string Usage = "[--jobs N] [--max-states N]   check every level and alternative board (winnable, star limits, ids)";
-
     const string WorkerFlag = "--worker";
 
     /// <summary>Starts a worker's answer line, so that anything else the game may print is passed over.</summary>
     const string AnswerMark = "report ";
 
-    public static int Run(string[] args)
+    public static Command Create()
     {
-        int jobs = Environment.ProcessorCount;
-        long maxStates = LevelChecks.DefaultMaxStates;
-        bool worker = false;
-        for (int i = 0; i < args.Length; i++)
+        var jobs = CommandSymbols.Number("--jobs", "How many worker processes check boards side by side", 1, Environment.ProcessorCount);
+        var maxStates = CommandSymbols.Number("--max-states", "The most states the solver searches on one board before it gives up", 1L, LevelChecks.DefaultMaxStates);
+        var worker = new Option<bool>(WorkerFlag)
         {
-            if (args[i] == WorkerFlag) worker = true;
-            else if (args[i] == "--jobs" && i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out jobs) && jobs > 0) i++;
-            else if (args[i] == "--max-states" && i + 1 < args.Length && long.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out maxStates)) i++;
-            else
-            {
-                Console.Error.WriteLine("usage: Cubefolk.Tools check-levels " + Usage);
-                return 2;
-            }
-        }
-        if (worker) return Worker(maxStates);
+            Description = "Answer \"level alt\" lines on standard input with one report line each (how the jobs run)",
+            Hidden = true,
+        };
+        var command = new Command("check-levels", "Checks every level and alternative board: loads cleanly, is winnable within its budget, " +
+                                                  "its star limits fit the shortest win, every id its goal, hints and dialogues name can be on the board, " +
+                                                  "the first levels serve their lessons. Exit code 1 on any fault.")
+        {
+            jobs, maxStates, worker,
+        };
+        command.SetAction(parse => parse.GetValue(worker) ? Worker(parse.GetValue(maxStates)) : Run(parse.GetValue(jobs), parse.GetValue(maxStates)));
+        return command;
+    }
 
+    static int Run(int jobs, long maxStates)
+    {
         List<(int Level, bool Alt)> boards;
         List<int> orphans;
         using (var probe = new LabSession())
@@ -47,18 +49,21 @@ public static class CheckLevelsCommand
         }
         jobs = Math.Min(jobs, Math.Max(1, boards.Count));
         Console.Error.WriteLine($"checking {boards.Count} boards with {jobs} job{(jobs == 1 ? "" : "s")}");
-        var reports = Check(boards, jobs, maxStates, new ProgressBar(boards.Count));
+        var errors = ToolConsole.Error();
+        var reports = errors.Terminal is { } terminal
+            ? LiveProgress.Show(terminal, boards.Count, jobs, progress => Check(boards, jobs, maxStates, progress))
+            : Check(boards, jobs, maxStates, new LineProgress(Console.Error, boards.Count));
         foreach (int id in orphans) reports.Add(new BoardReport { Level = id, Faults = { $"GameLevel row {id}: an alternative board without its level row {id - 10000}" } });
-        Console.WriteLine(ReportTable.Render(reports));
+        ReportTable.Write(ToolConsole.Out(), reports);
         return reports.All(r => r.Passed) ? 0 : 1;
     }
 
     /// <summary>Checks the boards, in this process for one job, otherwise spread over that many worker processes; the reports keep the boards' order.</summary>
-    public static List<BoardReport> Check(IReadOnlyList<(int Level, bool Alt)> boards, int jobs, long maxStates, ProgressBar? progress = null) =>
+    public static List<BoardReport> Check(IReadOnlyList<(int Level, bool Alt)> boards, int jobs, long maxStates, IBoardProgress? progress = null) =>
         jobs <= 1 ? InProcess(boards, maxStates, progress) : WithWorkers(boards, jobs, maxStates, progress);
 
     /// <summary>Checks the boards one after another in this process.</summary>
-    public static List<BoardReport> InProcess(IReadOnlyList<(int Level, bool Alt)> boards, long maxStates, ProgressBar? progress = null)
+    public static List<BoardReport> InProcess(IReadOnlyList<(int Level, bool Alt)> boards, long maxStates, IBoardProgress? progress = null)
     {
         var reports = new List<BoardReport>();
         var session = new LabSession();
@@ -66,8 +71,10 @@ public static class CheckLevelsCommand
         {
             foreach (var (level, alt) in boards)
             {
-                reports.Add(CheckOne(ref session, level, alt, maxStates));
-                progress?.Step(LevelText.BoardName(level, alt));
+                progress?.Started(0, LevelText.BoardName(level, alt));
+                var report = CheckOne(ref session, level, alt, maxStates);
+                reports.Add(report);
+                progress?.Finished(0, report);
             }
         }
         finally
@@ -115,12 +122,12 @@ public static class CheckLevelsCommand
         return 0;
     }
 
-    static List<BoardReport> WithWorkers(IReadOnlyList<(int Level, bool Alt)> boards, int jobs, long maxStates, ProgressBar? progress)
+    static List<BoardReport> WithWorkers(IReadOnlyList<(int Level, bool Alt)> boards, int jobs, long maxStates, IBoardProgress? progress)
     {
         var results = new BoardReport?[boards.Count];
         int next = -1;
         var gate = new object();
-        var threads = Enumerable.Range(0, jobs).Select(_ => new Thread(() =>
+        var threads = Enumerable.Range(0, jobs).Select(job => new Thread(() =>
         {
             using var process = StartWorker(maxStates);
             while (true)
@@ -128,6 +135,7 @@ public static class CheckLevelsCommand
                 int index = Interlocked.Increment(ref next);
                 if (index >= boards.Count) break;
                 var (level, alt) = boards[index];
+                lock (gate) progress?.Started(job, LevelText.BoardName(level, alt));
                 BoardReport report;
                 try
                 {
@@ -145,7 +153,7 @@ public static class CheckLevelsCommand
                     report = new BoardReport { Level = level, Alt = alt, Faults = { $"the worker process failed: {e.Message}" } };
                 }
                 results[index] = report;
-                lock (gate) progress?.Step(report.Name);
+                lock (gate) progress?.Finished(job, report);
             }
             process.StandardInput.Close();
             process.WaitForExit();

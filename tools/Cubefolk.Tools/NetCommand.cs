@@ -1,3 +1,4 @@
+using System.CommandLine;
 using Cubefolk.Tools.Lab;
 
 namespace Cubefolk.Tools;
@@ -5,21 +6,23 @@ namespace Cubefolk.Tools;
 /// <summary>"net": a level's board drawn as an unfolded cube in the terminal, with a legend.</summary>
 public static class NetCommand
 {
-    public const string Usage = "<level> [--alt]   the board drawn as an unfolded cube";
-
-    public static int Run(string[] args)
+    public static Command Create()
     {
-        if (!LevelArgs.TryParse(args, out int level, out bool alt, out _))
-        {
-            Console.Error.WriteLine("usage: Cubefolk.Tools net " + Usage);
-            return 2;
-        }
+        var level = CommandSymbols.Level();
+        var alt = CommandSymbols.Alt();
+        var command = new Command("net", "Draws a level's board as an unfolded cube, with a legend of the figures' codes.") { level, alt };
+        command.SetAction(parse => Run(parse.GetValue(level), parse.GetValue(alt)));
+        return command;
+    }
+
+    static int Run(int level, bool alt)
+    {
         using var session = new LabSession();
-        if (!LevelArgs.TryEnter(session, level, alt, out var levelRow, out var board)) return 1;
-        int n = board.smallCubes.GetLength(0);
-        Console.WriteLine($"Level {LevelText.BoardName(level, alt)} ({n}x{n}x{n}): {LevelText.Goal(levelRow)}; budget {levelRow.GetStar(0)} steps, stars at {LevelText.Stars(levelRow)} steps");
-        Console.WriteLine();
-        Console.WriteLine(BoardNet.Draw(board));
+        if (!LevelEntry.TryEnter(session, level, alt, out var levelRow, out var board)) return 1;
+        var console = ToolConsole.Out();
+        console.Line(LevelText.Heading(level, alt, levelRow, board), Spectre.Console.Style.Parse("bold"));
+        console.Line();
+        BoardNet.Write(console, board);
         return session.Errors.Count == 0 ? 0 : 1;
     }
 }

@@ -1,49 +1,48 @@
 using System.Globalization;
-using System.Text;
 using Cubefolk.Tools.Lab;
+using Spectre.Console;
 
 namespace Cubefolk.Tools;
 
-/// <summary>The table check-levels prints: one line per board, then every fault under it.</summary>
+/// <summary>The report check-levels prints: a table with a line per board, then every fault under it, then the sum.</summary>
 public static class ReportTable
 {
-    static readonly string[] Head = { "level", "board", "goal", "budget", "stars", "shortest", "states", "seconds", "result" };
-
-    public static string Render(IReadOnlyList<BoardReport> reports)
+    public static void Write(ToolConsole console, IReadOnlyList<BoardReport> reports)
     {
         var ci = CultureInfo.InvariantCulture;
-        var rows = reports.Select(r => new[]
-        {
-            r.Name, r.Size > 0 ? $"{r.Size}x{r.Size}x{r.Size}" : "-", r.Goal, r.Budget.ToString(ci), r.Stars,
-            r.Shortest?.ToString(ci) ?? "none", r.States.ToString("N0", ci), r.Seconds.ToString("0.00", ci), r.Passed ? "ok" : "FAIL",
-        }).ToList();
-        var widths = Head.Select((h, i) => Math.Max(h.Length, rows.Count == 0 ? 0 : rows.Max(r => r[i].Length))).ToArray();
-        var text = new StringBuilder();
-        text.AppendLine(Line(Head, widths));
-        text.AppendLine(string.Join("  ", widths.Select(w => new string('-', w))));
-        foreach (var row in rows) text.AppendLine(Line(row, widths));
+        var table = new Spectre.Console.Table();
+        // Numbers line up on the right, words on the left.
+        foreach (var (head, number) in new[]
+                 {
+                     ("level", false), ("board", false), ("goal", false), ("budget", true), ("stars", false),
+                     ("shortest", true), ("states", true), ("seconds", true), ("result", false),
+                 })
+            table.AddColumn(number ? new TableColumn(head).RightAligned() : new TableColumn(head));
+        foreach (var r in reports)
+            table.AddRow(
+                new Text(r.Name), new Text(r.Size > 0 ? $"{r.Size}x{r.Size}x{r.Size}" : "-"), new Text(r.Goal), new Text(r.Budget.ToString(ci)),
+                new Text(r.Stars), new Text(r.Shortest?.ToString(ci) ?? "none"), new Text(r.States.ToString("N0", ci)),
+                new Text(r.Seconds.ToString("0.00", ci)), r.Passed ? new Text("ok", Color.Green) : new Text("FAIL", new Style(Color.Red, decoration: Decoration.Bold)));
+        console.Write(table);
+
         var failed = reports.Where(r => !r.Passed).ToList();
         if (failed.Count > 0)
         {
-            text.AppendLine();
+            console.Line();
             foreach (var report in failed)
             foreach (var fault in report.Faults)
-                text.AppendLine(ci, $"level {report.Name}: {fault}");
+                console.Line($"level {report.Name}: {fault}", Color.Red);
         }
-        text.AppendLine();
-        text.Append(ci, $"{reports.Count - failed.Count} of {reports.Count} boards pass; {reports.Sum(r => r.States):N0} states searched");
-        return text.ToString();
+        console.Line();
+        console.Line(string.Format(ci, "{0} of {1} boards pass; {2:N0} states searched", reports.Count - failed.Count, reports.Count, reports.Sum(r => r.States)),
+            failed.Count == 0 ? new Style(Color.Green) : new Style(Color.Red, decoration: Decoration.Bold));
     }
 
-    static string Line(string[] cells, int[] widths)
+    /// <summary>The report as plain text, as a log shows it.</summary>
+    public static string Render(IReadOnlyList<BoardReport> reports)
     {
-        var parts = new string[cells.Length];
-        for (int i = 0; i < cells.Length; i++)
-        {
-            // Numbers line up on the right, words on the left.
-            bool number = i is 3 or 5 or 6 or 7;
-            parts[i] = number ? cells[i].PadLeft(widths[i]) : cells[i].PadRight(widths[i]);
-        }
-        return string.Join("  ", parts).TrimEnd();
+        var text = new StringWriter();
+        Write(ToolConsole.Plain(text), reports);
+        return text.ToString().TrimEnd();
     }
 }

@@ -1,4 +1,4 @@
-using System.Globalization;
+using System.CommandLine;
 using Cubefolk.Desktop;
 using Engine;
 using Guide;
@@ -12,24 +12,23 @@ namespace Cubefolk.Tools;
 /// </summary>
 public static class ShotCommand
 {
-    public const string Usage = "<level> [--alt] <file.png> [--frames N]   the level rendered in a window (needs a display), saved as a picture";
-
-    public static int Run(string[] args)
+    public static Command Create()
     {
-        string? file = null;
-        var rest = new List<string>();
-        int frames = 120;
-        for (int i = 0; i < args.Length; i++)
+        var level = CommandSymbols.Level();
+        var file = new Argument<string>("file.png") { Description = "Where to save the picture" };
+        file.Validators.Add(result =>
         {
-            if (args[i] == "--frames" && i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out frames)) i++;
-            else if (args[i].EndsWith(".png", StringComparison.OrdinalIgnoreCase)) file = args[i];
-            else rest.Add(args[i]);
-        }
-        if (file == null || frames < 1 || !LevelArgs.TryParse(rest.ToArray(), out int level, out bool alt, out _))
-        {
-            Console.Error.WriteLine("usage: Cubefolk.Tools shot " + Usage);
-            return 2;
-        }
+            if (result.GetValueOrDefault<string>()?.EndsWith(".png", StringComparison.OrdinalIgnoreCase) != true) result.AddError("<file.png> must name a .png file.");
+        });
+        var alt = CommandSymbols.Alt();
+        var frames = CommandSymbols.Number("--frames", "How many frames the game runs before the picture is taken", 1, 120);
+        var command = new Command("shot", "Renders a level in a real window (needs a display) and saves it as a PNG picture.") { level, file, alt, frames };
+        command.SetAction(parse => Run(parse.GetValue(level), parse.GetValue(alt), parse.GetValue(file)!, parse.GetValue(frames)));
+        return command;
+    }
+
+    static int Run(int level, bool alt, string file, int frames)
+    {
         var folder = Path.Combine(Path.GetTempPath(), $"cubefolk-shot-{Environment.ProcessId}-{Guid.NewGuid():N}");
         try
         {

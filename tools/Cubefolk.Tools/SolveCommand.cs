@@ -1,3 +1,4 @@
+using System.CommandLine;
 using Cubefolk.Tools.Lab;
 
 namespace Cubefolk.Tools;
@@ -5,23 +6,30 @@ namespace Cubefolk.Tools;
 /// <summary>"solve": the shortest winning turns of a level within its step budget, as turns and as swipes.</summary>
 public static class SolveCommand
 {
-    public const string Usage = "<level> [--alt] [--max-depth N] [--max-states N]   the shortest winning turns within the step budget";
-
-    public static int Run(string[] args)
+    public static Command Create()
     {
-        if (!LevelArgs.TryParse(args, out var level, out bool alt, out var options, "--max-depth", "--max-states"))
+        var level = CommandSymbols.Level();
+        var alt = CommandSymbols.Alt();
+        var maxDepth = CommandSymbols.Number<int>("--max-depth", "The most turns to search (default and upper bound: the level's step budget)", 0);
+        var maxStates = CommandSymbols.Number<long>("--max-states", "The most states to search before giving up (default: no limit)", 1);
+        var command = new Command("solve", "Finds the shortest winning turns of a level within its step budget, as turns and as swipes, and the states searched per second.")
         {
-            Console.Error.WriteLine("usage: Cubefolk.Tools solve " + Usage);
-            return 2;
-        }
+            level, alt, maxDepth, maxStates,
+        };
+        command.SetAction(parse => Run(parse.GetValue(level), parse.GetValue(alt), parse.GetResult(maxDepth) == null ? null : parse.GetValue(maxDepth),
+            parse.GetResult(maxStates) == null ? null : parse.GetValue(maxStates)));
+        return command;
+    }
+
+    static int Run(int level, bool alt, int? maxDepth, long? maxStates)
+    {
         using var session = new LabSession();
-        if (!LevelArgs.TryEnter(session, level, alt, out var row, out var board)) return 1;
+        if (!LevelEntry.TryEnter(session, level, alt, out var row, out var board)) return 1;
         int budget = row.GetStar(0);
-        int depth = options.TryGetValue("--max-depth", out var d) ? Math.Min(d, budget) : budget;
-        long maxStates = options.TryGetValue("--max-states", out var s) ? s : long.MaxValue;
+        int depth = maxDepth is { } d ? Math.Min(d, budget) : budget;
         var solver = new LevelSolver(session);
-        var result = solver.Solve(depth, maxStates);
-        Console.WriteLine(SolutionText.Describe(level, alt, row, board, result, HeroFaces(session, result)));
+        var result = solver.Solve(depth, maxStates ?? long.MaxValue);
+        SolutionText.Write(ToolConsole.Out(), level, alt, row, board, result, HeroFaces(session, result));
         return result.Solved ? 0 : 1;
     }
 

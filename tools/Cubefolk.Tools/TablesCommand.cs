@@ -1,3 +1,4 @@
+using System.CommandLine;
 using Table;
 
 namespace Cubefolk.Tools;
@@ -8,23 +9,29 @@ namespace Cubefolk.Tools;
 /// </summary>
 public static class TablesCommand
 {
-    public const string Usage = "[--src content/tables] [--out <folder>]   compile the tables into <folder>/Tables (default: the tool's own Content)";
-
-    public static int Run(string[] args)
+    public static Command Create()
     {
-        string source = Path.Combine("content", "tables");
-        string output = Path.Combine(AppContext.BaseDirectory, "Content");
-        for (int i = 0; i < args.Length; i++)
+        var source = new Option<string>("--src")
         {
-            if (args[i] == "--src" && i + 1 < args.Length) source = args[++i];
-            else if (args[i] == "--out" && i + 1 < args.Length) output = args[++i];
-            else
-            {
-                Console.Error.WriteLine("usage: Cubefolk.Tools tables " + Usage);
-                return 2;
-            }
-        }
+            Description = "The folder of authored tables",
+            HelpName = "folder",
+            DefaultValueFactory = _ => Path.Combine("content", "tables"),
+        };
+        var output = new Option<string>("--out")
+        {
+            Description = "The folder whose Tables subfolder receives the compiled assets (default: the tool's own Content)",
+            HelpName = "folder",
+        };
+        var command = new Command("tables", "Compiles the authored tables into the binary assets the game reads; each fault is printed as file:line:column: message.")
+        {
+            source, output,
+        };
+        command.SetAction(parse => Run(parse.GetValue(source)!, parse.GetValue(output) ?? Path.Combine(AppContext.BaseDirectory, "Content")));
+        return command;
+    }
 
+    static int Run(string source, string output)
+    {
         var result = TableSourceCompiler.CompileFolder(source, output);
         foreach (var error in result.Errors) Console.Error.WriteLine(error);
         if (!result.Succeeded)

@@ -1,5 +1,5 @@
 using System.Globalization;
-using System.Text;
+using Spectre.Console;
 using Table;
 
 namespace Cubefolk.Tools.Lab;
@@ -13,13 +13,23 @@ public static class BoardNet
 {
     const int CellWidth = 4;
 
+    const int CodeWidth = 4;
+
     static readonly (CubeletDirection Face, int Column, int Row)[] Layout =
     {
         (CubeletDirection.Top, 1, 0), (CubeletDirection.West, 0, 1), (CubeletDirection.South, 1, 1),
         (CubeletDirection.East, 2, 1), (CubeletDirection.North, 3, 1), (CubeletDirection.Bottom, 1, 2),
     };
 
+    /// <summary>The net as plain text, as a log shows it.</summary>
     public static string Draw(BigCube board)
+    {
+        var text = new StringWriter();
+        Write(ToolConsole.Plain(text), board);
+        return text.ToString().TrimEnd();
+    }
+
+    public static void Write(ToolConsole console, BigCube board)
     {
         int n = board.smallCubes.GetLength(0);
         var cells = new Dictionary<(CubeletDirection, int, int, int), List<AbstractRole>>();
@@ -57,14 +67,15 @@ public static class BoardNet
                 Put(lines, top + 1 + r, column * width + c * CellWidth, text);
             }
         }
-        var output = new StringBuilder();
-        foreach (var line in lines) output.AppendLine(line.TrimEnd());
-        output.AppendLine("Faces are seen from outside; the net folds up around South. '!' marks a cell an enemy reaches.");
-        output.AppendLine("South and North run x across and y up, East and West z across and y up, Top and Bottom x across and z away from South.");
-        output.AppendLine("Legend:");
+        foreach (var line in lines) console.Line(line);
+        console.Line("Faces are seen from outside; the net folds up around South. '!' marks a cell an enemy reaches.", Color.Grey);
+        console.Line("South and North run x across and y up, East and West z across and y up, Top and Bottom x across and z away from South.", Color.Grey);
+        console.Line("Legend:");
+        // Codes are two letters and at most two digits, so a column four wide holds every one.
+        var legend = new Spectre.Console.Table().HideHeaders().AddColumn(new TableColumn("code").Width(CodeWidth)).AddColumn("figure");
         foreach (var (id, code) in codes.OrderBy(c => c.Key))
-            output.AppendLine(CultureInfo.InvariantCulture, $"  {code,-4} {LevelText.Figure(id)} ({Kind(id)})");
-        return output.ToString().TrimEnd();
+            legend.AddRow(new Text(code, new Style(Color.Aqua, decoration: Decoration.Bold)), new Text($"{LevelText.Figure(id)} ({Kind(id)})"));
+        console.Write(legend, plainGap: 1, plainIndent: 2);
     }
 
     /// <summary>The slot shown in row <paramref name="r"/>, column <paramref name="c"/> of a face, seen from outside.</summary>

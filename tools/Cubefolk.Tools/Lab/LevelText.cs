@@ -44,5 +44,12 @@ public static class LevelText
     /// <summary>The step limits of one, two and three stars: "8/5/2".</summary>
     public static string Stars(GameLevelConfig row) => string.Join("/", row.starList);
 
+    /// <summary>"Level 12 alt (3x3x3): get Key 101; budget 8 steps, stars at 8/5/2 steps".</summary>
+    public static string Heading(int level, bool alt, GameLevelConfig row, BigCube board)
+    {
+        int n = board.smallCubes.GetLength(0);
+        return $"Level {BoardName(level, alt)} ({n}x{n}x{n}): {Goal(row)}; budget {row.GetStar(0)} steps, stars at {Stars(row)} steps";
+    }
+
     public static string BoardName(int level, bool alt) => alt ? $"{level} alt" : $"{level}";
 }

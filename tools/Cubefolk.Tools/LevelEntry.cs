@@ -1,32 +1,12 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Globalization;
 using Cubefolk.Tools.Lab;
 using Table;
 
 namespace Cubefolk.Tools;
 
-/// <summary>Reads "&lt;level&gt; [--alt] [--name N]..." for the level commands.</summary>
-static class LevelArgs
+/// <summary>Enters the level a command names, saying on the error stream why when it cannot be played.</summary>
+static class LevelEntry
 {
-    public static bool TryParse(string[] args, out int level, out bool alt, out Dictionary<string, int> numbers, params string[] allowed)
-    {
-        level = 0;
-        alt = false;
-        numbers = new Dictionary<string, int>(StringComparer.Ordinal);
-        bool haveLevel = false;
-        for (int i = 0; i < args.Length; i++)
-        {
-            if (args[i] == "--alt") alt = true;
-            else if (Array.IndexOf(allowed, args[i]) >= 0 && i + 1 < args.Length &&
-                     int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out int value))
-                numbers[args[i++]] = value;
-            else if (!haveLevel && int.TryParse(args[i], NumberStyles.None, CultureInfo.InvariantCulture, out level) && level > 0) haveLevel = true;
-            else return false;
-        }
-        return haveLevel;
-    }
-
-    /// <summary>Enters a level for a command, saying on the error stream why when it cannot be played.</summary>
     public static bool TryEnter(LabSession session, int level, bool alt, [NotNullWhen(true)] out GameLevelConfig? row, [NotNullWhen(true)] out BigCube? board)
     {
         board = null;
