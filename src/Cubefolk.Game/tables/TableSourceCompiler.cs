@@ -106,7 +106,11 @@ public static partial class TableSourceCompiler
         if (types.Count == names.Count) CheckTypes(file, lines[0], lines[1], errors);
         // Data cells are only checked against a sound header, and only in rows that line up with it.
         if (errors.Count == beforeHeader && types.Count == names.Count)
-            CheckDataRows(file, lines[0], lines[1], lines.Skip(HeaderLines).Where(line => line.Cells.Count == names.Count), errors);
+        {
+            var rows = lines.Skip(HeaderLines).Where(line => line.Cells.Count == names.Count).ToList();
+            CheckDataRows(file, lines[0], lines[1], rows, errors);
+            TableSourceFields.Check(file, lines[0], rows, errors);
+        }
         if (errors.Count > before)
         {
             errors.Sort(before, errors.Count - before, Comparer<TableSourceError>.Create((a, b) => (a.Line, a.Column).CompareTo((b.Line, b.Column))));

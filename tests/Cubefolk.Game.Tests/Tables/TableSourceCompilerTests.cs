@@ -65,6 +65,23 @@ public class TableSourceCompilerTests : IDisposable
         Assert.Equal(expected, Assert.Single(errors).ToString());
     }
 
+    [Theory]
+    // A shipped table is also checked against the row class the game binds it to.
+    [InlineData("id\tStrengthConsume\tStrenghtConsume\nint\tint\tint\n-\t-\t-\n1\t5\t5\n",
+        "Option.tsv:1:20: the column \"StrenghtConsume\" names no field of OptionConfig, so the game would never read it")]
+    [InlineData("id\tStrengthConsume\nint\tstring\n-\t-\n1\tfive\n",
+        "Option.tsv:4:3: the column \"StrengthConsume\" holds \"five\", which does not convert to the Int32 of OptionConfig.StrengthConsume")]
+    [InlineData("id\tStrengthConsume\nint\tint\n-\t-\n1\t5.5\n",
+        "Option.tsv:4:3: the int column \"StrengthConsume\" holds \"5.5\", not a whole number")]
+    public void A_shipped_table_whose_columns_the_game_cannot_bind_fails_at_its_line_and_column(string source, string expected)
+    {
+        var errors = new List<TableSourceError>();
+
+        Assert.Null(TableSourceCompiler.Compile(Path.Combine("content", "Option.tsv"), source, errors));
+
+        Assert.Equal(Path.Combine("content", expected), Assert.Single(errors).ToString());
+    }
+
     [Fact]
     public void Every_fault_of_a_source_is_reported_in_line_order()
     {
