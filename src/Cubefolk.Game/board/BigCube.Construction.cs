@@ -27,17 +27,19 @@ public partial class BigCube
     /// <summary>The level row the board was built from, or null outside a level.</summary>
     public GameLevelConfig? levelConfig;
 
-    /// <summary>Reads the current level's row (the alternative row when the player plays the other half's boards).</summary>
+    /// <summary>
+    /// Reads the current level's row; a player on the alternative boards takes only the board
+    /// (<c>EarthFace</c>, <c>LevelData</c>) from the alternative row.
+    /// </summary>
     void ReadLevelRow()
     {
         var root = GameManager.instance;
-        var table = GameTableManager.instance.GetTable<GameLevelTable>();
-        if (root == null || table == null) return;
-        int id = root.gameLevel + (GameManager.Player?.btest == true ? 10000 : 0);
-        levelConfig = table.getConfig(id);
-        if (levelConfig == null) return;
-        smallCubePath = levelConfig.EarthFace;
-        map = levelConfig.GetMapData();
+        if (root == null) return;
+        levelConfig = War.LevelRow.Of(root.gameLevel);
+        var board = War.LevelRow.BoardOf(root.gameLevel);
+        if (levelConfig == null || board == null) return;
+        smallCubePath = board.EarthFace;
+        map = board.GetMapData();
     }
 
     /// <summary>Builds the whole board of the current level.</summary>

@@ -103,15 +103,19 @@ public partial class BigCube
         propContent = (GameManager.instance?.currentGameState as WarSystem)?.mainPanel?.TargetPropContent;
     }
 
-    /// <summary>On level 7 the player must repeat the shown turns; a different turn takes every turn back.</summary>
+    /// <summary>
+    /// On level 7 the player must repeat the shown turns; a different turn takes every turn back. Turns
+    /// after the shown ones are the player's own and are not compared.
+    /// </summary>
     IEnumerator CheckShownTurn()
     {
         var steps = gameManager?.StepRecord.StepList;
         if (steps == null || steps.Count == 0) yield break;
         int at = steps.Count - 1;
+        if (at >= ShowHowTurnCubes.Length) yield break;
         var last = steps[at];
-        var shown = at < ShowHowTurnCubes.Length ? ShowHowTurnCubes[at] : null;
-        if (shown != null && shown[0] == last.type && shown[1] == last.dir && shown[2] == last.index) yield break;
+        var shown = ShowHowTurnCubes[at];
+        if (shown[0] == last.type && shown[1] == last.dir && shown[2] == last.index) yield break;
         ThinkingDataMain.SendTuorialEndFail("教学滑魔方失败", ThinkingDataMain.TUTORIAL_TYPE_AUTO, ThinkingDataMain.TUTORIAL_BUTTON_SLIDE);
         yield return RevertTurnCube(false);
         TalkingDataMain.OnEvent("自主滑动教学失败");

@@ -28,7 +28,7 @@ public partial class GuideStepInfoDialog : GuideTapDialog
     {
         if (War.LevelRow.Current is not { } row) return;
         int a = row.GetStar(0), b = row.GetStar(1), c = row.GetStar(2);
-        SetText(textLevelNum, row.id % 10000);
+        SetText(textLevelNum, row.id);
         SetText(textStar1Num, a - c);
         SetText(textStar2Num, a - b);
         SetText(textStar3Num, 0);

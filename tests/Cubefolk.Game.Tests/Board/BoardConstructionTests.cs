@@ -57,14 +57,28 @@ public class BoardConstructionTests
     }
 
     [Fact]
-    public void The_other_half_of_the_players_gets_the_alternative_board()
+    public void The_other_half_of_the_players_gets_the_alternative_board_and_nothing_else_of_its_row()
     {
         using var game = new GameFixture();
         GameManager.Player.btest = true;
-        var alternative = GameTableManager.instance.GetTable<GameLevelTable>()!.getConfig(10002)!;
-        var board = game.Level(2);
-        Assert.Same(alternative, board.levelConfig);
+        var table = GameTableManager.instance.GetTable<GameLevelTable>()!;
+        var level = table.getConfig(12)!;
+        var alternative = table.getConfig(10012)!;
+        // An edited alternative row: only its ground and its board may reach the player.
+        alternative.Star = "99#98#97";
+        alternative.Target = 490015;
+        alternative.EarthFace = "Prefabs/EarthFace/Snow";
+        alternative.ProcessConfig();
+
+        var board = game.Level(12);
+
+        Assert.Same(level, board.levelConfig);
         Assert.Equal(alternative.LevelData, board.MapText());
+        Assert.Equal("Prefabs/EarthFace/Snow", board.smallCubePath);
+        var hud = Cubefolk.Game.Tests.Panels.PanelSteps.Find<GamePanel>()!;
+        Assert.Equal(level.GetStar(0).ToString(), hud.textStepNum!.Content);
+        Assert.Equal(LanguageTable.GetLanguageText(level.Target), hud.textLevelTarget!.Content);
+        Assert.Equal("12", hud.textLevelNum!.Content);
     }
 
     [Fact]

@@ -44,6 +44,26 @@ public class GoalTests
     }
 
     [Theory]
+    [MemberData(nameof(Goals))]
+    public void Any_goal_won_on_level_one_opens_the_first_levels_win_panel(string goal, int winType, string winValue, string map)
+    {
+        using var game = new GameFixture(instant: true);
+        game.Npc(932, NpcType.KEY, "Key");
+        game.Npc(201, NpcType.NPC, "Villager");
+        game.Npc(202, NpcType.NPC, "VillagerWoman");
+        Guide.GuidePanels.DismissAll();
+        GameManager.GuideStep = Guide.GuideConstant.GUIDE_END;
+        var board = game.Play(map, level: 1, winType: winType, winValue: winValue);
+        Guide.GuidePanels.DismissAll();
+
+        game.StillTurn(board);
+        game.Turn(board, 0, -90, 2);
+
+        Assert.True(RuleBoard.IsOpen<GuideWinPanel>(), goal);
+        Assert.False(RuleBoard.IsOpen<GameWinPanel>(), goal);
+    }
+
+    [Theory]
     // The first listed role found in scan order stands alone on top; the other two share the north face.
     [InlineData(GameLevelConfig.WIN_TYPE_SAME_SIDE, "201,202,203", "3|1,2,1,0,100|0,2,0,0,201|1,2,2,2,202|2,2,2,2,203")]
     // The hero in the middle has no record, so he is never clipped, however close the others stand.

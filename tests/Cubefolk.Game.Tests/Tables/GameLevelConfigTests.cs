@@ -113,11 +113,17 @@ public class GameLevelConfigTests
     {
         var columns = new[] { "id", "Chapter", "Star", "LevelData" };
         var table = Assets.Load<GameLevelTable>(columns,
-            new[] { "2", "1", "5#3#1", "2" }, new[] { "1", "1", "5#3#1", "2" }, new[] { "3", "2", "5#3#1", "2" });
+            new[] { "2", "1", "5#3#1", "2" }, new[] { "1", "1", "5#3#1", "2" }, new[] { "3", "2", "5#3#1", "2" },
+            new[] { "10001", "1", "5#3#1", "3" }, new[] { "10003", "2", "5#3#1", "3" });
 
+        // The alternative boards (L + 10000) are rows of a chapter, but not levels of it.
         Assert.Equal(new[] { 2, 1 }, table.GetChapterLevelList(1));
         Assert.Equal(new[] { 3 }, table.GetChapterLevelList(2));
         Assert.Null(table.GetChapterLevelList(4));
+        Assert.Equal(new[] { 2, 1, 3 }, table.levelIdList);
+        Assert.Same(table.getConfig(1), table.GetBoardConfig(1, alternative: false));
+        Assert.Same(table.getConfig(10001), table.GetBoardConfig(1, alternative: true));
+        Assert.Null(table.GetLevelConfig(10001));
     }
 
     [Theory]

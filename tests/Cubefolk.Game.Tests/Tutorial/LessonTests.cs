@@ -92,4 +92,23 @@ public sealed class LessonTests : IDisposable
         Assert.Equal(2, GameManager.StepNum);
         Assert.False(TutorialSteps.IsOpen<NewPlayerBottomDialog>());
     }
+
+    [Fact]
+    public void On_level_seven_a_turn_after_the_two_shown_ones_is_the_players_own_and_is_kept()
+    {
+        var board = game.Play(TutorialSteps.HeroOnTop, level: 7);
+        game.ClearTutorialPanels();
+        GameManager.GuideStep = PLAYER_SLIDE_CUBE;
+
+        game.Turn(board, 1, -90, 1);
+        game.Turn(board, 2, 90, 0);
+        game.Host.RunFor(1);
+        Assert.True(GameManager.IsStartGame, "the two shown turns leave the level in play");
+        game.Turn(board, 0, 90, 0);
+        game.Host.RunFor(1);
+
+        Assert.Equal(new[] { (1, -1, 1), (2, 1, 0), (0, 1, 0) }, game.Root.StepRecord.StepList.Select(s => (s.type, s.dir, s.index)));
+        Assert.Equal(3, GameManager.StepNum);
+        Assert.False(TutorialSteps.IsOpen<NewPlayerBottomDialog>());
+    }
 }

@@ -73,7 +73,7 @@ public sealed class LabSession : IDisposable
     public static GameLevelTable Levels => GameTableManager.instance.GetTable<GameLevelTable>()!;
 
     /// <summary>The level row a board is built from: the alternative row L + 10000 when <paramref name="alt"/>.</summary>
-    public static GameLevelConfig? Row(int level, bool alt) => Levels.getConfig(level + (alt ? 10000 : 0));
+    public static GameLevelConfig? Row(int level, bool alt) => Levels.GetBoardConfig(level, alt);
 
     /// <summary>
     /// Enters level <paramref name="level"/> (its alternative board when <paramref name="alt"/>) and

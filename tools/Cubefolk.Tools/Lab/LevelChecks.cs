@@ -106,7 +106,10 @@ public static class LevelChecks
         return true;
     }
 
-    /// <summary>The game builds an alternative board from its own row, goal and budget included; they must be its level's.</summary>
+    /// <summary>
+    /// The game takes only the board from an alternative row and the rest from its level's row, so a goal,
+    /// budget, hint or dialogue that differs there would be silently ignored: the lab says so.
+    /// </summary>
     static void CompareWithLevel(GameLevelConfig alt, GameLevelConfig main, List<string> faults)
     {
         foreach (var (column, a, m) in new[]

@@ -5,9 +5,6 @@ using Table;
 
 public partial class GameSelectMap
 {
-    /// <summary>The alternative boards are rows of the level table from here on; the map shows the levels themselves.</summary>
-    const int AlternativeRows = 10000;
-
     /// <summary>
     /// Registers a template for every map piece the chapter rows name. Each piece is built when it is
     /// placed, from the level rows of its chapter at that moment, shared out over the chapter's pieces.
@@ -40,7 +37,7 @@ public partial class GameSelectMap
     public static List<int> ChapterLevels(int chapterId)
     {
         var levels = GameTableManager.instance.GetTable<GameLevelTable>()?.GetChapterLevelList(chapterId);
-        return levels == null ? new List<int>() : levels.Where(id => id < AlternativeRows).Distinct().Order().ToList();
+        return levels == null ? new List<int>() : levels.Distinct().Order().ToList();
     }
 
     static GameObject Build(Transform parent, string path, int chapterId, int index, int count)

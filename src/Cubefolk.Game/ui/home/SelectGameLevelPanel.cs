@@ -17,12 +17,13 @@ public partial class SelectGameLevelPanel : Behaviour
     protected override void Start()
     {
         if (LevelContent == null) return;
-        int count = GameTableManager.instance.GetTable<GameLevelTable>()?.configs.Count ?? 0;
-        for (int level = 1; level <= count; level++)
+        // The alternative boards are rows of the table too, but not levels of their own.
+        var levels = GameTableManager.instance.GetTable<GameLevelTable>()?.levelIdList ?? new List<int>();
+        int count = levels.Count;
+        for (int index = 0; index < count; index++)
         {
-            var item = LevelItem.CreateLevelItem(LevelContent, level);
+            var item = LevelItem.CreateLevelItem(LevelContent, levels[index]);
             if (item?.Transform is not RectTransform rt) continue;
-            int index = level - 1;
             rt.AnchoredPosition = new Vector2((index % Columns - (Columns - 1) / 2f) * CellWidth, -(index / Columns + 0.5f) * CellHeight - 20);
         }
         int rows = (count + Columns - 1) / Columns;

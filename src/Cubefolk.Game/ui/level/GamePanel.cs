@@ -79,8 +79,7 @@ public partial class GamePanel : Behaviour
         var row = Row;
         if (row != null)
         {
-            // A player on the alternative boards plays row L + 10000; the level is still called L.
-            SetText(textLevelNum, (row.id % 10000).ToString(CultureInfo.InvariantCulture));
+            SetText(textLevelNum, row.id.ToString(CultureInfo.InvariantCulture));
             LanguageStyleText.Bind(textLevelTarget, row.Target);
             int a = row.GetStar(0), b = row.GetStar(1), c = row.GetStar(2);
             SetText(textStar1Num, (a - c).ToString(CultureInfo.InvariantCulture));
