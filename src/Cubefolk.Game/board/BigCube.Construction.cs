@@ -81,8 +81,11 @@ public partial class BigCube
     public void CreateCube()
     {
         var template = Resources.Load<Prefab>(smallCubePath) ?? smallCubeTemplate;
-        if (template != null) CubeGrid.Fill(smallCubes, template, Transform);
+        if (template != null) CubeGrid.Fill(smallCubes, template, Transform, SetActiveCubelets);
     }
+
+    /// <summary>Puts in play the sides of the cube in slot (x, y, z) that face outward (none for a 3-board's centre).</summary>
+    public void SetActiveCubelets(SmallCube cube, int x, int y, int z) => cube.SetSidesForSlot(x, y, z, smallCubes.GetLength(0));
 
     public void InitRole()
     {

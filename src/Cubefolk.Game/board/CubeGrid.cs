@@ -11,9 +11,10 @@ public static class CubeGrid
 {
     /// <summary>
     /// Fills <paramref name="grid"/> with cubes of <paramref name="template"/> under <paramref name="parent"/>,
-    /// centred on its origin, each named for its slot and showing only its outer sides.
+    /// centred on its origin, each named for its slot; <paramref name="setActiveCubelets"/> then marks the
+    /// outer sides of each cube in play.
     /// </summary>
-    public static void Fill(SmallCube[,,] grid, Prefab template, Transform parent)
+    public static void Fill(SmallCube[,,] grid, Prefab template, Transform parent, Action<SmallCube, int, int, int> setActiveCubelets)
     {
         int n = grid.GetLength(0);
         for (int z = 0; z < n; z++)
@@ -26,7 +27,7 @@ public static class CubeGrid
             cube.SetXYZ(x, y, z);
             obj.Name = $"SmallCube{x}{y}{z}";
             obj.Transform.LocalPosition = new Vector3(x - n * 0.5f + 0.5f, y - n * 0.5f + 0.5f, z - n * 0.5f + 0.5f);
-            cube.SetSidesForSlot(x, y, z, n);
+            setActiveCubelets(cube, x, y, z);
         }
     }
 

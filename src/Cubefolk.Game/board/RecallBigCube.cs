@@ -75,8 +75,11 @@ public partial class RecallBigCube : Behaviour
     public void CreateCube()
     {
         var template = Resources.Load<Prefab>(smallCubePath);
-        if (template != null) CubeGrid.Fill(smallCubes, template, Transform);
+        if (template != null) CubeGrid.Fill(smallCubes, template, Transform, SetActiveCubelets);
     }
+
+    /// <summary>Puts in play the sides of the cube in slot (x, y, z) that face outward, as on the level board.</summary>
+    public void SetActiveCubelets(SmallCube cube, int x, int y, int z) => cube.SetSidesForSlot(x, y, z, CubeSize);
 
     public void InitRole()
     {
