@@ -23,6 +23,7 @@ public static class CheckLevelsCommand
     {
         var jobs = CommandSymbols.Number("--jobs", "How many worker processes check boards side by side", 1, Environment.ProcessorCount);
         var maxStates = CommandSymbols.Number("--max-states", "The most states the solver searches on one board before it gives up", 1L, LevelChecks.DefaultMaxStates);
+        var level = CommandSymbols.Number("--level", "Checks only the boards of this level (its own and its alternative)", 1, 0);
         var worker = new Option<bool>(WorkerFlag)
         {
             Description = "Answer \"level alt\" lines on standard input with one report line each (how the jobs run)",
@@ -32,20 +33,23 @@ public static class CheckLevelsCommand
                                                   "its star limits fit the shortest win, every id its goal, hints and dialogues name can be on the board, " +
                                                   "the first levels serve their lessons. Exit code 1 on any fault.")
         {
-            jobs, maxStates, worker,
+            jobs, maxStates, level, worker,
         };
-        command.SetAction(parse => parse.GetValue(worker) ? Worker(parse.GetValue(maxStates)) : Run(parse.GetValue(jobs), parse.GetValue(maxStates)));
+        command.SetAction(parse => parse.GetValue(worker)
+            ? Worker(parse.GetValue(maxStates))
+            : Run(parse.GetValue(jobs), parse.GetValue(maxStates), parse.GetValue(level)));
         return command;
     }
 
-    static int Run(int jobs, long maxStates)
+    /// <summary>Checks every board, or with <paramref name="only"/> above 0 the boards of that level alone.</summary>
+    static int Run(int jobs, long maxStates, int only)
     {
         List<(int Level, bool Alt)> boards;
         List<int> orphans;
         using (var probe = new LabSession())
         {
-            boards = LevelChecks.Boards();
-            orphans = LevelChecks.OrphanAlternatives().ToList();
+            boards = LevelChecks.Boards().Where(b => only == 0 || b.Level == only).ToList();
+            orphans = only == 0 ? LevelChecks.OrphanAlternatives().ToList() : new List<int>();
         }
         jobs = Math.Min(jobs, Math.Max(1, boards.Count));
         Console.Error.WriteLine($"checking {boards.Count} boards with {jobs} job{(jobs == 1 ? "" : "s")}");

@@ -13,6 +13,12 @@ public partial class BigCube
     /// <summary>The goal test of this turn found the goal met.</summary>
     bool goalMet;
 
+    /// <summary>Raised once, after the turn in which a figure the goal needs is gone for good.</summary>
+    public event CubeEvent? goalLostHandler;
+
+    /// <summary>The goal can no longer be reached on this board: a figure it needs is gone and nothing can bring it back.</summary>
+    public bool goalLost;
+
     /// <summary>The goal test by the level's <c>WinType</c>, then the step limit.</summary>
     IEnumerator CheckLevelResult()
     {
@@ -35,7 +41,33 @@ public partial class BigCube
         {
             yield return new WaitForSeconds(0.1f);
             GameOverPanel.CreatePanel();
+            yield break;
         }
+        if (!goalLost && GoalOutOfReach())
+        {
+            goalLost = true;
+            goalLostHandler?.Invoke();
+        }
+    }
+
+    /// <summary>Whether an id the goal still needs neither stands on the board nor can come onto it any more.</summary>
+    public bool GoalOutOfReach()
+    {
+        var row = levelConfig;
+        if (row == null || player == null) return false;
+        var onBoard = new List<int>();
+        var carried = player.ItemList.Select(item => item.itemId).ToList();
+        foreach (var info in cubeletInfos)
+        {
+            if (RoleOf(info) is not { } role) continue;
+            onBoard.Add(role.DataId);
+            if (role is AbstractPlayer retinue) carried.AddRange(retinue.ItemList.Select(item => item.itemId));
+        }
+        if (player.RetinueItem > 0) carried.Add(player.RetinueItem);
+        NpcConfig? rowOf(int id) => GameTableManager.instance.GetTable<NpcTable>()?.getConfig(id);
+        var needed = GoalReach.StillNeeded(row, player.npcList, player.taskList, carried, rowOf);
+        var reach = GoalReach.CanAppear(onBoard, carried, rowOf);
+        return needed.Any(id => !reach.Contains(id));
     }
 
     /// <summary>The goals that need nothing but the hero's lists and the role list.</summary>

@@ -22,16 +22,9 @@ public static class HomeSteps
     public static void UseLevels(params int[] levels)
     {
         var table = GameTableManager.instance.GetTable<GameLevelTable>()!;
-        table.configs.RemoveAll(row => !levels.Contains(row.id % 10000));
-        table.id2IndexMap.Clear();
-        table.chapterLevelDic.Clear();
-        for (int i = 0; i < table.configs.Count; i++)
-        {
-            var row = table.configs[i];
-            table.id2IndexMap[row.id] = i;
-            if (!table.chapterLevelDic.TryGetValue(row.Chapter, out var list)) table.chapterLevelDic[row.Chapter] = list = new List<int>();
-            list.Add(row.id);
-        }
+        table.configs.RemoveAll(row => !levels.Contains(row.id % GameLevelTable.ALTERNATIVE_OFFSET));
+        // The table indexes what is left as it does after loading: ids, chapters, levels.
+        table.OnReadComplete();
     }
 
     public static (int Level, int Star)[] ThreeStars(params int[] levels) => levels.Select(l => (l, 3)).ToArray();

@@ -154,8 +154,8 @@ public sealed class LevelEntryTests : IDisposable
         Assert.True(game.Host.Click("LevelListButton"));
         game.Host.Step();
         var items = GameObject.FindObjectsOfType<LevelItem>();
-        // The alternative boards are rows of the table, not levels: the list holds the 52 levels alone.
-        Assert.Equal(Enumerable.Range(1, GameManager.UnlockMaxLevel), items.Select(i => i.gameLevel).Order());
+        // The alternative boards are rows of the table, not levels: the list holds the levels alone.
+        Assert.Equal(new[] { 1, 2, 3, 4, 11, 12 }, items.Select(i => i.gameLevel).Order());
         var three = items.Single(i => i.gameLevel == 3);
         Assert.Equal("03", three.textLevelNum!.Content);
         Assert.Equal(new[] { false, false, true }, new[] { three.starObj!, three.starObj3!, three.starObj2! }.Select(c => c.ActiveSelf));

@@ -22,9 +22,9 @@ public class ShippedTutorialLevelTests
         // The two turns the level shows first.
         { 7, new[] { new[] { 1, -90, 1 }, new[] { 2, 90, 0 } } },
         // The sword comes round the East face and up beside the hero, who strikes the archer at his side.
-        { 8, new[] { new[] { 0, 90, 2 }, new[] { 2, 90, 2 } } },
+        { 8, new[] { new[] { 1, -90, 0 }, new[] { 0, 90, 0 } } },
         // The bow is taken on the first turn; the soldier comes up two apart.
-        { 9, new[] { new[] { 1, 90, 2 }, new[] { 2, 90, 0 } } },
+        { 9, new[] { new[] { 0, 90, 0 }, new[] { 1, -90, 0 } } },
         { 10, new[] { new[] { 2, 90, 1 }, new[] { 1, 90, 1 }, new[] { 0, 90, 0 } } },
         // The sword is taken first; the grass hides the bow the soldier needs.
         { 17, new[] { new[] { 0, 90, 1 }, new[] { 1, 90, 0 }, new[] { 0, -90, 0 } } },

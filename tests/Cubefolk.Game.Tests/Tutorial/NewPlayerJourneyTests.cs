@@ -150,12 +150,12 @@ public sealed class NewPlayerJourneyTests : IDisposable
 
         // Levels 8 and 9: the enemy's reach, the weapon, then the player beats him.
         ReadTheWarnings(WARN_AREA_TIPS_8, WARN_AREA_PASS_8);
-        game.Swipe(0, 90, 2);
-        game.Swipe(2, 90, 2);
+        game.Swipe(1, -90, 0);
+        game.Swipe(0, 90, 0);
         game.NextFromWin(9);
         ReadTheWarnings(WARN_AREA_TIPS_9, WARN_AREA_PASS_9);
-        game.Swipe(1, 90, 2);
-        game.Swipe(2, 90, 0);
+        game.Swipe(0, 90, 0);
+        game.Swipe(1, -90, 0);
         game.NextFromWin(10);
 
         // Level 10: the key hint, the pause lesson and the finish, then the level played to its win.

@@ -64,6 +64,7 @@ public static class LevelChecks
         int budget = row.starList.Count > 0 ? row.GetStar(0) : 0;
         var result = new LevelSolver(session).Solve(budget, maxStates);
         int? shortest = result.Solution?.Count;
+        if (result.Solution is { } line) CheckNeverLostOnTheWay(session, board, line, table, faults);
         if (shortest is { } s)
         {
             if (row.starList.Count == 3 && row.GetStar(2) < s)
@@ -152,6 +153,32 @@ public static class LevelChecks
         }
     }
 
+    /// <summary>
+    /// Along a winning line the board must never tell the player that the goal is out of reach: the
+    /// game's own judgement, held against a win the lab found.
+    /// </summary>
+    static void CheckNeverLostOnTheWay(LabSession session, BigCube board, IReadOnlyList<Move> line, string table, List<string> faults)
+    {
+        var keeper = new BoardStateKeeper(board, session.Root);
+        var start = keeper.Take();
+        try
+        {
+            if (board.GoalOutOfReach())
+                faults.Add($"{table}: the board judges its goal out of reach before the first turn");
+            for (int i = 0; i < line.Count - 1; i++)
+            {
+                session.Turn(line[i]);
+                if (!board.GoalOutOfReach()) continue;
+                faults.Add($"{table}: after turn {i + 1} of a win ({string.Join(", ", line)}) the board judges its goal out of reach");
+                return;
+            }
+        }
+        finally
+        {
+            keeper.Restore(start);
+        }
+    }
+
     /// <summary>Every id the goal, the hints and the dialogues name must stand on the board or be able to appear there.</summary>
     static void CheckIds(GameLevelConfig row, BigCube board, string table, List<string> faults)
     {
@@ -173,18 +200,7 @@ public static class LevelChecks
         }
     }
 
-    /// <summary>The ids on the board and everything they hold or turn into, and so on.</summary>
-    static HashSet<int> Obtainable(IEnumerable<int> onBoard)
-    {
-        var npcs = GameTableManager.instance.GetTable<NpcTable>()!;
-        var found = new HashSet<int>();
-        var queue = new Queue<int>(onBoard);
-        while (queue.Count > 0)
-        {
-            int id = queue.Dequeue();
-            if (!found.Add(id)) continue;
-            foreach (int content in npcs.getConfig(id)?.ContainNpcList ?? new List<int>()) queue.Enqueue(content);
-        }
-        return found;
-    }
+    /// <summary>The ids on the board and everything they hold or turn into, as far as the rules that make them can happen: the game's own reckoning.</summary>
+    static HashSet<int> Obtainable(IEnumerable<int> onBoard) =>
+        GoalReach.CanAppear(onBoard, Array.Empty<int>(), GameTableManager.instance.GetTable<NpcTable>()!.getConfig);
 }

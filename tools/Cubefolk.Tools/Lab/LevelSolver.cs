@@ -33,6 +33,12 @@ public sealed class LevelSolver
     public bool StopAtWin { get; init; } = true;
 
     /// <summary>
+    /// The outcome searched for: a win by default; a lesson's check may look for the turn that sets off
+    /// its warning instead.
+    /// </summary>
+    public TurnOutcome Target { get; init; } = TurnOutcome.Won;
+
+    /// <summary>
     /// The turns allowed at each depth (1 for the first turn), when only some are: the lessons of the
     /// first levels accept one kind of swipe per step. Null allows every turn at every depth.
     /// </summary>
@@ -79,7 +85,7 @@ public sealed class LevelSolver
                         keeper.Restore(state);
                         var outcome = session.Turn(move);
                         states++;
-                        if (outcome == TurnOutcome.Won && StopAtWin) return Result(Path(parents, node, move));
+                        if (outcome == Target && StopAtWin) return Result(Path(parents, node, move));
                         if (outcome != TurnOutcome.Playing || depth == maxDepth) continue;
                         keeper.Capture();
                         if (!seen.Add(keeper.Key)) continue;

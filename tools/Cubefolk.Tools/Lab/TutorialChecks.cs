@@ -9,7 +9,7 @@ namespace Cubefolk.Tools.Lab;
 /// What the lessons of the first levels ask of their boards: levels 1 to 6 can be won with only the
 /// swipes their steps accept, in their order, pressed on faces the lesson's camera shows; level 7 is won
 /// by exactly the two turns it shows first; level 2's key is out of sight from the starting camera, so
-/// that the player looks around for it.
+/// that the player looks around for it; the enemies that levels 8 and 9 warn of can reach the hero.
 /// </summary>
 public static class TutorialChecks
 {
@@ -27,7 +27,10 @@ public static class TutorialChecks
     /// <summary>After level 2's key is found, the lesson puts the camera pivot here.</summary>
     static readonly Vector3 KeyFoundPivot = new(30, 398, 0);
 
-    public static bool Applies(int level) => level <= 7;
+    /// <summary>The levels whose lesson is a warning of an enemy's reach: the board must let the danger happen.</summary>
+    static readonly int[] WarnLevels = { 8, 9 };
+
+    public static bool Applies(int level) => level <= 7 || WarnLevels.Contains(level);
 
     /// <summary>Adds a fault for each lesson the entered board does not serve.</summary>
     public static void Check(LabSession session, int level, string table, int budget, List<string> faults)
@@ -37,6 +40,11 @@ public static class TutorialChecks
         if (level == 7)
         {
             CheckShownTurns(session, board, table, faults);
+            return;
+        }
+        if (WarnLevels.Contains(level))
+        {
+            CheckWarningCanHappen(session, table, budget, faults);
             return;
         }
         if (!Steps.TryGetValue(level, out var steps)) return;
@@ -120,5 +128,13 @@ public static class TutorialChecks
         {
             keeper.Restore(start);
         }
+    }
+
+    /// <summary>Some turns within the budget bring the hero into the enemy's reach, so the warning the lesson gives can be met.</summary>
+    static void CheckWarningCanHappen(LabSession session, string table, int budget, List<string> faults)
+    {
+        var result = new LevelSolver(session) { Target = TurnOutcome.Warned }.Solve(budget);
+        if (result.Solution == null)
+            faults.Add($"{table}, LevelData: no turns within {budget} steps bring the hero into the enemy's reach, so the lesson warns of a danger the board cannot bring about");
     }
 }

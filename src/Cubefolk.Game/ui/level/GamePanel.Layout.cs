@@ -9,6 +9,9 @@ public partial class GamePanel
 
     const float BarWidth = 660;
 
+    /// <summary>The right edge of the HUD's centred column (the star card is 1020 wide), less a margin.</summary>
+    const float ColumnRight = 480;
+
     public static void RegisterLayout(ResourceRegistry resources)
     {
         resources.RegisterPrefab(ResPath, BuildLayout);
@@ -25,6 +28,7 @@ public partial class GamePanel
         panel.TargetPropContent.Pivot = new Vector2(0.5f, 1f);
         BuildTipsFrame(root, panel);
         BuildItems(root, panel);
+        BuildGoalLost(root, panel);
 
         // The button's shadow is its sibling, so both sit in one element that is shown or hidden.
         var saveHolder = UiKit.Place(root, "SaveButtonObject", new Vector2(0f, 0f), new Vector2(30, 420), new Vector2(260, 100));
@@ -110,15 +114,23 @@ public partial class GamePanel
         return (grey.GameObject, UiKit.Label(number, "textStar" + index + "Num", "", 34, Palette.InkSoft));
     }
 
-    /// <summary>The hint picture with the hint progress bar under it, at the right edge, clear of the board.</summary>
+    /// <summary>
+    /// The hint picture with the hint progress bar above it, at the right of the HUD's column (not of the
+    /// window, which may be wider than the HUD), clear of the board.
+    /// </summary>
     static void BuildTipsFrame(RectTransform root, GamePanel panel)
     {
-        var frame = Popup(root, "TipsFrameObject", new Vector2(1f, 1f), new Vector2(-30, -620), new Vector2(220, 220));
+        var frame = Popup(root, "TipsFrameObject", new Vector2(0.5f, 1f), new Vector2(ColumnRight, -640), new Vector2(220, 220));
+        ((RectTransform)frame.Parent!).Pivot = new Vector2(1f, 1f);
         panel.TipsFrameImg = UiKit.Icon(frame, "TipsFrameImg", PromptPlaceholderPath, Vector2.Zero, 180, Palette.Paper);
         panel.TipsFrameObject = frame.Parent!.GameObject;
         panel.TipsFrameObject.SetActive(false);
 
-        var bar = UiKit.Place(root, "TipsProcess", new Vector2(1f, 1f), new Vector2(-30, -560), new Vector2(220, 36));
+        var caption = UiKit.Place(root, "TipsProcessCaption", new Vector2(0.5f, 1f), new Vector2(ColumnRight, -548), new Vector2(220, 40));
+        caption.Pivot = new Vector2(1f, 1f);
+        UiKit.Label(caption, "Text", "HINTS DONE", 28, Palette.InkSoft);
+        var bar = UiKit.Place(root, "TipsProcess", new Vector2(0.5f, 1f), new Vector2(ColumnRight, -590), new Vector2(220, 36));
+        bar.Pivot = new Vector2(1f, 1f);
         UiKit.Panel(bar, Palette.PanelShade, 18, hits: false);
         var fill = UiKit.Panel(UiKit.Fill(bar, "processImg"), Palette.Leaf, 18, hits: false);
         fill.Type = ImageType.Filled;
@@ -166,6 +178,20 @@ public partial class GamePanel
             panel.tipsHand = hand.GameObject;
             hand.GameObject.SetActive(false);
         }
+    }
+
+    /// <summary>The notice that the level can no longer be won: what happened, and a replay button.</summary>
+    static void BuildGoalLost(RectTransform root, GamePanel panel)
+    {
+        var holder = UiKit.Place(root, "GoalLostObject", new Vector2(0.5f, 0f), new Vector2(0, 410), new Vector2(1000, 220));
+        var card = UiKit.Card(holder, "Card", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1000, 220));
+        card.GetComponent<Image>()!.Color = Palette.Paper;
+        var message = UiKit.Place(card, "Message", new Vector2(0f, 0.5f), new Vector2(40, 0), new Vector2(640, 180));
+        panel.textGoalLost = UiKit.Label(message, "textGoalLost", "", 36, Palette.Ink);
+        var replay = UiKit.Button(card, "GoalLostReplayButton", "Replay", new Vector2(1f, 0.5f), new Vector2(-30, 0), new Vector2(260, 120),
+            Palette.Leaf, Palette.LeafDark);
+        replay.OnClick.AddListener(panel.OnGoalLostReplay);
+        panel.GoalLostObject = holder.GameObject;
     }
 
     /// <summary>A pop-up over an item button: a question, the confirm button and a close button.</summary>

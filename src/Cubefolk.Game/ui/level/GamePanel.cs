@@ -45,6 +45,13 @@ public partial class GamePanel : Behaviour
     public Text? textItem3Num;
     public GameObject? tipsHand;
 
+    /// <summary>The notice that the level can no longer be won, with its replay button.</summary>
+    public GameObject? GoalLostObject;
+    public Text? textGoalLost;
+
+    /// <summary>Language text of the notice shown when a figure the goal needs is gone for good.</summary>
+    public const int GOAL_LOST_TEXT = 490030;
+
     public int stepNumRecord;
     public bool isTurn;
     public float fillAmount = 1;
@@ -97,13 +104,17 @@ public partial class GamePanel : Behaviour
         SetText(textItem2Num, tips >= 100 ? "99" : tips.ToString(CultureInfo.InvariantCulture));
         SetText(textItem3Num, "0");
 
-        board = GameManager.instance?.bigCubeInstance;
-        if (board != null)
-        {
-            board.TurnCubeEndHandler += TurnCubeEndHandler;
-            board.ShowPromptHandler += ShowPromptHandler;
-            board.HidePromptHandler += HidePromptHandler;
-        }
+        GoalLostObject?.SetActive(false);
+        if (GameManager.instance?.bigCubeInstance is { } built) Subscribe(built);
+    }
+
+    void Subscribe(BigCube built)
+    {
+        board = built;
+        board.TurnCubeEndHandler += TurnCubeEndHandler;
+        board.ShowPromptHandler += ShowPromptHandler;
+        board.HidePromptHandler += HidePromptHandler;
+        board.goalLostHandler += GoalLostHandler;
     }
 
     protected override void OnDestroy()
@@ -112,18 +123,31 @@ public partial class GamePanel : Behaviour
         board.TurnCubeEndHandler -= TurnCubeEndHandler;
         board.ShowPromptHandler -= ShowPromptHandler;
         board.HidePromptHandler -= HidePromptHandler;
+        board.goalLostHandler -= GoalLostHandler;
+    }
+
+    /// <summary>The board found its goal out of reach: say so at once and offer the replay.</summary>
+    void GoalLostHandler()
+    {
+        SetText(textGoalLost, LanguageTable.GetLanguageText(GOAL_LOST_TEXT));
+        GoalLostObject?.SetActive(true);
+    }
+
+    /// <summary>Replay from the notice: the same confirmation, at the same stamina cost, as replay from the pause dialog.</summary>
+    public void OnGoalLostReplay()
+    {
+        if (BoardBusy || PlayerSettings.IsPause) return;
+        PlayClick();
+        OnCloseConfirmUseItemDialog(true);
+        PlayerSettings.IsPause = true;
+        Time.TimeScale = 0;
+        ReplayConfirmDialog.CreatePanel();
     }
 
     protected override void Update()
     {
         // The board is built after the panel; the handlers go on as soon as it is there.
-        if (board == null && GameManager.instance?.bigCubeInstance is { } built)
-        {
-            board = built;
-            board.TurnCubeEndHandler += TurnCubeEndHandler;
-            board.ShowPromptHandler += ShowPromptHandler;
-            board.HidePromptHandler += HidePromptHandler;
-        }
+        if (board == null && GameManager.instance?.bigCubeInstance is { } built) Subscribe(built);
         if (PlayerSettings.IsPause) return;
         UpdateStarBar();
         float dt = Time.DeltaTime;
