@@ -63,6 +63,10 @@ public static class PanelMotion
             });
             controller.AddState(clip.Name, clip.AddEvent(length, endEvent));
         }
+        // The panel starts as its animation's first frame, not as its plain layout: a frame drawn before
+        // the animation runs would show every star slot grey and the reward without its figure.
+        group.Alpha = 0;
+        if (reward != null) reward.LocalScale = Vector3.Zero;
         return Attach(root, controller);
     }
 

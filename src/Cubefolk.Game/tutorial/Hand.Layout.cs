@@ -16,8 +16,9 @@ public partial class Hand
 
     static GameObject BuildLayout(Transform? parent)
     {
-        // The root is the fingertip: a point just below and right of the parent's centre.
-        var root = UiKit.Place(parent!, "Hand", new Vector2(0.5f, 0.5f), new Vector2(26, -22), new Vector2(8, 8));
+        // The root is the fingertip: on the right edge of what it points at, so that the glove hangs
+        // beside it and the label in its middle stays readable.
+        var root = UiKit.Place(parent!, "Hand", new Vector2(1f, 0.5f), new Vector2(-14, 0), new Vector2(8, 8));
         root.GameObject.AddComponent<Hand>();
         var ripple = UiKit.Icon(root, "Ripple", GuideSprites.Ring, Vector2.Zero, 130, Palette.Paper);
         var glove = UiKit.Place(root, "Glove", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(Size, Size));

@@ -57,8 +57,8 @@ public sealed class NewPlayerJourneyTests : IDisposable
     [Fact]
     public void On_level_eight_a_swipe_into_the_archers_reach_warns_and_try_again_steps_it_back()
     {
-        // The shipped board cannot show it: the hero stands on the middle of a face and the archer on
-        // an edge cube, always one apart, inside the archer's blind spot. Here he waits on a corner.
+        // A board of its own, so that the first swipe brings the danger: the archer waits on a corner.
+        // (The level lab checks that the shipped board can bring it about too.)
         var board = game.Play("3|1,2,1,0,100|0,2,0,3,311", level: 8);
         ReadTheWarnings(WARN_AREA_TIPS_8, WARN_AREA_PASS_8);
 

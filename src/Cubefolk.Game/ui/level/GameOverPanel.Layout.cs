@@ -10,10 +10,11 @@ public partial class GameOverPanel
     {
         var root = UiKit.Fill(parent!, "GameOverPanel");
         var panel = root.GameObject.AddComponent<GameOverPanel>();
-        var window = UiKit.Window(root, new Vector2(900, 1180), "Out of turns", Palette.Berry, Palette.BerryDark);
+        // Tall enough that a key hint of three lines ends above the replay button and its stamina badge.
+        var window = UiKit.Window(root, new Vector2(900, 1320), "Out of turns", Palette.Berry, Palette.BerryDark);
         panel.TextTitle = window.FindDeep("Title")!.FindDeep("Text")!.GetComponent<Text>();
 
-        var broken = UiKit.Star(window, "Star", new Vector2(0, 340), 200, Palette.StarEmpty);
+        var broken = UiKit.Star(window, "Star", new Vector2(0, 410), 200, Palette.StarEmpty);
         broken.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.25f);
 
         var goal = UiKit.Row(window, "Goal", -440, new Vector2(780, 220));
@@ -21,8 +22,8 @@ public partial class GameOverPanel
         UiKit.Label(goalCaption, "Text", "GOAL", 36, Palette.InkSoft);
         var target = UiKit.Place(goal, "Target", new Vector2(0.5f, 0f), new Vector2(0, 20), new Vector2(720, 130));
         panel.textLevelTarget = UiKit.Label(target, "textLevelTarget", "", 44, Palette.Ink);
-        var hint = UiKit.Place(window, "KeyDialog", new Vector2(0.5f, 1f), new Vector2(0, -690), new Vector2(760, 150));
-        panel.KeyDialogText = UiKit.Label(hint, "KeyDialogText", "", 38, Palette.InkSoft);
+        var hint = UiKit.Place(window, "KeyDialog", new Vector2(0.5f, 1f), new Vector2(0, -690), new Vector2(760, 170));
+        panel.KeyDialogText = UiKit.Label(hint, "KeyDialogText", "", 36, Palette.InkSoft, TextAnchor.UpperCenter);
 
         var replay = UiKit.Button(window, "ReplayButton", "Try again", new Vector2(0.5f, 0f), new Vector2(0, 240), new Vector2(660, 150));
         replay.OnClick.AddListener(panel.OnReplayClick);

@@ -24,7 +24,7 @@ public partial class GamePanel
         var panel = root.GameObject.AddComponent<GamePanel>();
         BuildTopBar(root, panel);
         BuildStarBar(root, panel);
-        panel.TargetPropContent = UiKit.Place(root, "TargetPropContent", new Vector2(0.5f, 1f), new Vector2(-120, -550), new Vector2(760, 120));
+        panel.TargetPropContent = UiKit.Place(root, "TargetPropContent", new Vector2(0.5f, 1f), new Vector2(-120, -590), new Vector2(760, 120));
         panel.TargetPropContent.Pivot = new Vector2(0.5f, 1f);
         BuildTipsFrame(root, panel);
         BuildItems(root, panel);
@@ -57,8 +57,10 @@ public partial class GamePanel
         UiKit.Label(caption, "Text", "LEVEL", 36, Palette.Sky);
         var number = UiKit.Place(bar, "LevelNum", new Vector2(0.5f, 1f), new Vector2(0, -62), new Vector2(600, 80));
         panel.textLevelNum = UiKit.Label(number, "textLevelNum", "", 72, Palette.Paper);
-        var target = UiKit.Place(bar, "LevelTarget", new Vector2(0.5f, 0f), new Vector2(0, 22), new Vector2(640, 60));
-        panel.textLevelTarget = UiKit.Label(target, "textLevelTarget", "", 36, Palette.Gold);
+        // Room for a goal of two lines under the level number, between the two buttons.
+        var target = UiKit.Place(bar, "LevelTarget", new Vector2(0.5f, 0f), new Vector2(0, 8), new Vector2(680, 78));
+        panel.textLevelTarget = UiKit.Label(target, "textLevelTarget", "", 32, Palette.Gold);
+        panel.textLevelTarget.LineSpacing = 0.95f;
     }
 
     /// <summary>The star card, and the defeat condition under it.</summary>
@@ -70,7 +72,7 @@ public partial class GamePanel
         (panel.starGray1Img, panel.starGray2Img, panel.starGray3Img) = (bar.Grey1, bar.Grey2, bar.Grey3);
         (panel.textStar1Num, panel.textStar2Num, panel.textStar3Num) = (bar.Star1Num, bar.Star2Num, bar.Star3Num);
 
-        var warMsg = UiKit.Place(root, "WarMsg", new Vector2(0.5f, 1f), new Vector2(0, -500), new Vector2(1000, 50));
+        var warMsg = UiKit.Place(root, "WarMsg", new Vector2(0.5f, 1f), new Vector2(0, -540), new Vector2(1000, 50));
         panel.textWarMsg = UiKit.Label(warMsg, "textWarMsg", "", 34, Palette.Ink);
     }
 
@@ -81,8 +83,8 @@ public partial class GamePanel
     /// </summary>
     internal static StarBar BuildStarCard(RectTransform root, float starPoint, float star2Point)
     {
-        var card = UiKit.Card(root, "StarCard", new Vector2(0.5f, 1f), new Vector2(0, -290), new Vector2(1020, 200));
-        var track = UiKit.Place(card, "StarTrack", new Vector2(0f, 0.5f), new Vector2(70, 16), new Vector2(BarWidth, 40));
+        var card = UiKit.Card(root, "StarCard", new Vector2(0.5f, 1f), new Vector2(0, -290), new Vector2(1020, 240));
+        var track = UiKit.Place(card, "StarTrack", new Vector2(0f, 0.5f), new Vector2(70, 38), new Vector2(BarWidth, 40));
         UiKit.Panel(track, Palette.Mist, 20, hits: false);
         var fill = UiKit.Fill(track, "ProcessLineImg");
         var fillImage = UiKit.Panel(fill, Palette.Gold, 20, hits: false);
@@ -99,6 +101,9 @@ public partial class GamePanel
         var stepNum = UiKit.Label(stepsNumber, "textStepNum", "", 80, Palette.Paper);
         var stepsCaption = UiKit.Place(steps, "StepsCaption", new Vector2(0.5f, 0f), new Vector2(0, 36), new Vector2(180, 40));
         UiKit.Label(stepsCaption, "Text", "STEPS", 28, Palette.Paper);
+        // What the numbers under the stars mean: the steps left below which that star is lost.
+        var legend = UiKit.Place(card, "StarLegend", new Vector2(0f, 0f), new Vector2(30, 12), new Vector2(BarWidth + 80, 40));
+        UiKit.Label(legend, "Text", "A star stays while at least its number of steps is left", 26, Palette.InkSoft, TextAnchor.MiddleLeft);
         return new StarBar(card, fillImage, stepNum, grey1, grey2, grey3, star1, star2, star3);
     }
 
@@ -120,16 +125,16 @@ public partial class GamePanel
     /// </summary>
     static void BuildTipsFrame(RectTransform root, GamePanel panel)
     {
-        var frame = Popup(root, "TipsFrameObject", new Vector2(0.5f, 1f), new Vector2(ColumnRight, -640), new Vector2(220, 220));
+        var frame = Popup(root, "TipsFrameObject", new Vector2(0.5f, 1f), new Vector2(ColumnRight, -680), new Vector2(220, 220));
         ((RectTransform)frame.Parent!).Pivot = new Vector2(1f, 1f);
         panel.TipsFrameImg = UiKit.Icon(frame, "TipsFrameImg", PromptPlaceholderPath, Vector2.Zero, 180, Palette.Paper);
         panel.TipsFrameObject = frame.Parent!.GameObject;
         panel.TipsFrameObject.SetActive(false);
 
-        var caption = UiKit.Place(root, "TipsProcessCaption", new Vector2(0.5f, 1f), new Vector2(ColumnRight, -548), new Vector2(220, 40));
+        var caption = UiKit.Place(root, "TipsProcessCaption", new Vector2(0.5f, 1f), new Vector2(ColumnRight, -588), new Vector2(220, 40));
         caption.Pivot = new Vector2(1f, 1f);
         UiKit.Label(caption, "Text", "HINTS DONE", 28, Palette.InkSoft);
-        var bar = UiKit.Place(root, "TipsProcess", new Vector2(0.5f, 1f), new Vector2(ColumnRight, -590), new Vector2(220, 36));
+        var bar = UiKit.Place(root, "TipsProcess", new Vector2(0.5f, 1f), new Vector2(ColumnRight, -630), new Vector2(220, 36));
         bar.Pivot = new Vector2(1f, 1f);
         UiKit.Panel(bar, Palette.PanelShade, 18, hits: false);
         var fill = UiKit.Panel(UiKit.Fill(bar, "processImg"), Palette.Leaf, 18, hits: false);

@@ -19,7 +19,8 @@ public class GreatTips : Behaviour
     {
         var root = UiKit.Fill(parent!, "GreatTips");
         root.GameObject.AddComponent<GreatTips>();
-        var window = UiKit.Place(root, "Window", new Vector2(0.5f, 0.5f), new Vector2(0, 420), new Vector2(640, 200));
+        // Below the board, clear of the star card and its step labels at the top.
+        var window = UiKit.Place(root, "Window", new Vector2(0.5f, 0.5f), new Vector2(0, -600), new Vector2(640, 200));
         var shade = UiKit.Place(window, "Shade", new Vector2(0.5f, 0.5f), new Vector2(0, -12), new Vector2(640, 200));
         UiKit.Panel(shade, Palette.LeafDark, 100, hits: false);
         UiKit.Panel(UiKit.Fill(window, "Face"), Palette.Leaf, 100, hits: false);
