@@ -5,7 +5,7 @@ namespace Cubefolk.Art;
 
 /// <summary>
 /// The little cube world that turns behind the login and home screens: a 3x3x3 block with grass on
-/// top and earth on the sides, a folk figure and a tree, over a soft shadow and a sky that fades.
+/// top and earth on the sides, the hero and a tree, over a soft shadow and a sky that fades.
 /// </summary>
 public static class ShowcaseArt
 {
@@ -37,9 +37,13 @@ public static class ShowcaseArt
         shadow.Color = new Color(0.1f, 0.15f, 0.25f, 0.35f);
         shadow.Transform.LocalPosition = new Vector3(0, -1.6f, 0);
 
-        var folk = new GameObject("Folk", parent: block.Transform);
-        folk.Transform.LocalPosition = new Vector3(0, 1.5f, 0);
-        folk.AddComponent<MeshRenderer>().Mesh = Figure();
+        // The hero of the levels, as a picture: without the role that would make him a figure of a board.
+        var hero = HeroArt.Build(block.Transform);
+        hero.Name = "Folk";
+        Component.Destroy(hero.GetComponent<Player>());
+        hero.Transform.LocalPosition = new Vector3(0, 1.5f, 0);
+        hero.Transform.LocalRotation = Quat.Euler(0, 20, 0);
+        hero.Transform.LocalScale = new Vector3(1.3f);
         var tree = new GameObject("Tree", parent: block.Transform);
         tree.Transform.LocalPosition = new Vector3(1, 1.5f, 1);
         tree.AddComponent<MeshRenderer>().Mesh = Tree();
@@ -91,14 +95,6 @@ public static class ShowcaseArt
         disc.Colors = Enumerable.Range(0, disc.VertexCount).Select(i => i == 0 ? Color.White : Color.White.WithAlpha(0f)).ToArray();
         return disc;
     }
-
-    static Mesh Figure() => MeshBuilder.Combine(new[]
-    {
-        MeshPart.At(MeshBuilder.Disc(0.28f, 24), new Vector3(0, 0.005f, 0), color: Color.FromHex("#4E8A45")),
-        MeshPart.At(MeshBuilder.Capsule(0.17f, 0.56f), new Vector3(0, 0.28f, 0), color: Color.FromHex("#E2574C")),
-        MeshPart.At(MeshBuilder.Sphere(0.16f), new Vector3(0, 0.7f, 0), color: Color.FromHex("#F6D2B0")),
-        MeshPart.At(MeshBuilder.Cone(0.17f, 0.22f), new Vector3(0, 0.89f, 0), color: Color.FromHex("#3E6FB0")),
-    }, "Folk");
 
     static Mesh Tree() => MeshBuilder.Combine(new[]
     {

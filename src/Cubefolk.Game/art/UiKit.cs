@@ -120,9 +120,12 @@ public static class UiKit
     /// A stamina cost on a pill at the top-right corner of a button: the bolt and the number, in a text
     /// named <paramref name="textName"/>.
     /// </summary>
-    public static Text CostBadge(Transform button, string textName)
+    public static Text CostBadge(Transform button, string textName) => CostPill(button, new Vector2(1f, 1f), new Vector2(24, 30), textName);
+
+    /// <summary>The stamina pill (bolt and number) wherever a stamina cost is shown, so that stamina always looks the same.</summary>
+    public static Text CostPill(Transform parent, Vector2 anchor, Vector2 position, string textName)
     {
-        var badge = Place(button, "Cost", new Vector2(1f, 1f), new Vector2(24, 30), new Vector2(128, 76));
+        var badge = Place(parent, "Cost", anchor, position, new Vector2(128, 76));
         Panel(badge, Palette.Night, 38, hits: false);
         Icon(badge, "Bolt", IconSprites.BoltPath, new Vector2(-30, 0), 54, Palette.Gold);
         var number = Place(badge, "Number", new Vector2(1f, 0.5f), new Vector2(-14, 0), new Vector2(60, 70));

@@ -18,9 +18,7 @@ public partial class ReplayConfirmDialog
         var cost = UiKit.Row(window, "CostRow", -400, new Vector2(560, 100));
         var caption = UiKit.Place(cost, "Caption", new Vector2(0f, 0.5f), new Vector2(40, 0), new Vector2(300, 90));
         UiKit.Label(caption, "Text", "Stamina cost", 40, Palette.InkSoft, TextAnchor.MiddleLeft);
-        var value = UiKit.Place(cost, "Value", new Vector2(1f, 0.5f), new Vector2(-30, 0), new Vector2(84, 84));
-        UiKit.Panel(value, Palette.Gold, 42, hits: false);
-        panel.ReplayValueText = UiKit.Label(value, "ReplayValueText", "", 42, Palette.Ink);
+        panel.ReplayValueText = UiKit.CostPill(cost, new Vector2(1f, 0.5f), new Vector2(-24, 0), "ReplayValueText");
 
         ConfirmButtons(window, ("BackButton", "Back", Palette.Sky, Palette.SkyDark, panel.OnBackClick),
             ("ReplayButton", "Replay", Palette.Accent, Palette.AccentDark, panel.OnReplayClick));
