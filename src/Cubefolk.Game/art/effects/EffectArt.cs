@@ -126,7 +126,7 @@ public static class EffectArt
     public static GameObject BoxOpen(Transform? parent)
     {
         var m = Begin("BoxOpenEffect", parent, 1f, loop: false);
-        var flash = Add(m, Ball.Value, Cream.WithAlpha(0.8f), Vector3.Zero, 0);
+        var flash = Add(m, Ball.Value, Cream.WithAlpha(0.55f), Vector3.Zero, 0);
         for (int i = 0; i < 12; i++) Add(m, Cube.Value, i % 3 == 0 ? Color.White : Gold, Spread(i, 12, upper: true), i / 12f);
         var lid = new Vector3(0, 0.3f, 0);
         m.Pose = (fx, t) =>
@@ -158,6 +158,10 @@ public static class EffectArt
         var renderer = obj.AddComponent<MeshRenderer>();
         renderer.Mesh = mesh;
         renderer.Color = color;
+        // Hidden until the effect poses it: a frame drawn before that would show the bare mesh, a whole
+        // cube or ball of the effect's colour, where only a glint or a flash belongs.
+        renderer.Enabled = false;
+        obj.Transform.LocalScale = Vector3.Zero;
         var spark = new Spark(obj.Transform, renderer, direction, phase, color);
         motion.Sparks.Add(spark);
         return spark;
