@@ -55,9 +55,11 @@ public static class GroundStyles
             return new Mesh?[] { a.Build("ForestA"), b.Build("ForestB"), c.Build("ForestC"), d.Build("ForestD"), null };
         });
 
-    public static readonly GroundStyle Desert = new("Desert", Color.FromHex("#6A4632"),
+    // Pale grounds (sand, snow) get a darker body, deeper tile edges and slightly smaller tiles, so the
+    // seams between cubes, and a layer turning against the rest, stand out as on the darker grounds.
+    public static readonly GroundStyle Desert = new("Desert", Color.FromHex("#3B2418"),
         new[] { Color.White, new Color(0.97f, 0.94f, 0.9f) },
-        () => new[] { Tile(Color.FromHex("#EFCF8E"), Color.FromHex("#C99A5B")) },
+        () => new[] { Tile(Color.FromHex("#EFCF8E"), Color.FromHex("#A9743F"), size: 0.87f) },
         () =>
         {
             var ridge = Color.FromHex("#DDB776");
@@ -74,9 +76,9 @@ public static class GroundStyles
             return new Mesh?[] { a.Build("DesertA"), b.Build("DesertB"), null, c.Build("DesertC"), d.Build("DesertD") };
         });
 
-    public static readonly GroundStyle Snow = new("Snow", Color.FromHex("#36435E"),
+    public static readonly GroundStyle Snow = new("Snow", Color.FromHex("#1F2940"),
         new[] { Color.White, new Color(0.95f, 0.97f, 1f) },
-        () => new[] { Tile(Color.FromHex("#F3F7FC"), Color.FromHex("#A9C3E2"), bevel: 0.045f) },
+        () => new[] { Tile(Color.FromHex("#F3F7FC"), Color.FromHex("#7E9CC4"), size: 0.87f, bevel: 0.045f) },
         () =>
         {
             Color snow = Color.FromHex("#FFFFFF"), shade = Color.FromHex("#D6E4F5"), ice = Color.FromHex("#9FD3F0");
