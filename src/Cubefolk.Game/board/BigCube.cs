@@ -13,6 +13,9 @@ public partial class BigCube : Behaviour
     public event CubePromptEvent? ShowPromptHandler;
     public event CubePromptEvent? HidePromptHandler;
 
+    /// <summary>A swipe of a lesson level that the lesson's step does not take: whoever shows the step answers it.</summary>
+    public event CubeEvent? swipeRefusedHandler;
+
     public SmallCube[,,] smallCubes = new SmallCube[0, 0, 0];
     public bool currentlyRotating;
     public float rotationTime = 0.5f;
@@ -59,6 +62,8 @@ public partial class BigCube : Behaviour
     }
 
     public void RaiseTurnCubeEnd() => TurnCubeEndHandler?.Invoke();
+
+    public void RaiseSwipeRefused() => swipeRefusedHandler?.Invoke();
 
     public void RaiseGetItem(int id) => getItemHandler?.Invoke(id);
 }

@@ -28,6 +28,9 @@ public class InputController : Behaviour, IPointerDownHandler, IDragHandler, IPo
     public Vector3 startPosition;
     public Vector3 direction;
     public bool cubeWasTouched;
+
+    /// <summary>A refused lesson swipe has been answered in this press; one answer per press, however long the drag.</summary>
+    bool refusalAnswered;
     public bool isRotateCamera;
     public float camFollowFactor = 1;
 
@@ -58,6 +61,7 @@ public class InputController : Behaviour, IPointerDownHandler, IDragHandler, IPo
         turnCubeSpeed = 0;
         cameraScrollVelocity = Vector2.Zero;
         DragCameraMoveVector.Clear();
+        refusalAnswered = false;
         if (PlayerSettings.FaceRotation)
         {
             LogUtil.LogInfo("现在不让移动{0}", PlayerSettings.FaceRotation);
@@ -147,7 +151,17 @@ public class InputController : Behaviour, IPointerDownHandler, IDragHandler, IPo
     /// <summary>Classifies a swipe in the pressed face's plane and starts the turn it asks for.</summary>
     internal void RotateBySwipe(Vector3 m)
     {
-        if (firstHit == null || !Classify(firstHitNormal, m, out int axis, out float angle)) return;
+        if (firstHit == null) return;
+        if (!Classify(firstHitNormal, m, out int axis, out float angle))
+        {
+            // A lesson that takes one swipe answers any other, so the player sees the press was felt.
+            if (!refusalAnswered && (GameManager.instance?.gameLevel ?? 1) <= LastNormalLevel)
+            {
+                refusalAnswered = true;
+                bigCube?.RaiseSwipeRefused();
+            }
+            return;
+        }
         var c = firstHit.Transform.Position;
         float along = axis switch { 0 => c.X, 1 => c.Y, _ => c.Z };
         StartTurn(axis, angle, (int)MathF.Round(along + offset));
@@ -287,7 +301,11 @@ public class InputController : Behaviour, IPointerDownHandler, IDragHandler, IPo
             camera.RotateAround(centre, Vec.Up, yaw);
             return;
         }
-        camera.RotateAround(centre, camera.Up, yaw);
+        // A sideways drag turns about the world's vertical (on the side the camera's up leans to), not
+        // about the camera's own tilted up axis, which would roll the view a little with every drag:
+        // the horizon stays level however long the player orbits.
+        var up = MathF.Abs(camera.Up.Y) < 1e-4f ? camera.Up : Vec.Up * MathF.Sign(camera.Up.Y);
+        camera.RotateAround(centre, up, yaw);
         camera.RotateAround(centre, camera.Right, MoveDir.Y * 0.5f * turnCubeSpeed);
     }
 

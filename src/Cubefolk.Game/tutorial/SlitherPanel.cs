@@ -22,8 +22,15 @@ public abstract partial class SlitherPanel : GuidePanel
     public RectTransform? Head;
     public RectTransform? Finger;
 
+    /// <summary>Seconds of the pulse with which the hand answers a swipe the step does not take.</summary>
+    public const float AnswerTime = 0.45f;
+
     BigCube? board;
     float clock;
+    float answer;
+
+    /// <summary>How many refused swipes the overlay has answered by playing its stroke again.</summary>
+    public int Answers { get; private set; }
 
     /// <summary>The screen points (pixels) where the shown stroke starts and ends; zero before the first frame.</summary>
     public Vector2 StrokeStart { get; private set; }
@@ -44,22 +51,38 @@ public abstract partial class SlitherPanel : GuidePanel
     protected override void Start()
     {
         board = Board;
-        if (board != null) board.turnCubeHandler += OnTurnStarted;
+        if (board != null)
+        {
+            board.turnCubeHandler += OnTurnStarted;
+            board.swipeRefusedHandler += OnSwipeRefused;
+        }
         Place();
     }
 
     protected override void OnDestroy()
     {
-        if (board != null) board.turnCubeHandler -= OnTurnStarted;
+        if (board == null) return;
+        board.turnCubeHandler -= OnTurnStarted;
+        board.swipeRefusedHandler -= OnSwipeRefused;
     }
 
     void OnTurnStarted() => Close();
 
+    /// <summary>The hand plays its stroke again from the start, with a pulse: this is the swipe the step takes.</summary>
+    void OnSwipeRefused()
+    {
+        clock = 0;
+        answer = AnswerTime;
+        Answers++;
+    }
+
     protected override void LateUpdate()
     {
         clock += Time.DeltaTime;
+        answer = MathF.Max(0, answer - Time.DeltaTime);
         Place();
         Animate(clock % StrokeTime / StrokeTime);
+        if (Gesture != null) Gesture.LocalScale = new Vector3(1 + 0.25f * MathF.Sin(MathF.PI * answer / AnswerTime));
     }
 
     /// <summary>Projects the stroke of the shown swipe from the board onto the screen and lays the gesture along it.</summary>

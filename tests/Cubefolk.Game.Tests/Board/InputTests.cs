@@ -191,6 +191,23 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
+    public void Orbiting_sideways_and_up_and_down_keeps_the_horizon_level()
+    {
+        Level(3, level: 7);
+        var camera = Camera.Main!.Transform;
+
+        // Long sideways drags from a camera that looks down on the board, with some up and down between.
+        for (int i = 0; i < 4; i++)
+        {
+            DragBeside(new Vector2(60, 0));
+            DragBeside(new Vector2(0, 15));
+            game!.Host.RunFor(1);
+        }
+
+        Assert.True(MathF.Abs(camera.Right.Y) < 1e-3f, $"the camera rolled: its right axis is {camera.Right}");
+    }
+
+    [Fact]
     public void A_new_press_stops_the_coasting_camera_at_once()
     {
         Level(3, level: 7);

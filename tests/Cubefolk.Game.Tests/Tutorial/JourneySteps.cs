@@ -30,6 +30,9 @@ static class JourneySteps
         if (game.Root.gameLevel <= GuideSwipe.LAST_GUIDED_LEVEL)
         {
             Assert.True(TutorialSteps.IsOpen<SlitherPanel>(), $"{where}: no swipe overlay shows the swipe");
+            // One hand at a time: the overlay's, and no pointing hand beside it.
+            Assert.True(GameObject.FindObjectsOfType<SlitherPanel>().Count == 1, $"{where}: more than one swipe overlay");
+            Assert.True(GameObject.FindObjectsOfType<Hand>().All(h => !h.GameObject.ActiveInHierarchy), $"{where}: a pointing hand beside the swipe overlay");
             string? astray = OverlayMisleads(game, board, axis, angle, layer);
             Assert.True(astray == null, $"{where}: {astray}");
         }

@@ -50,6 +50,31 @@ public sealed class SwipeOverlayTests : IDisposable
         Assert.True(Vector3.Dot(moved, swipe.Drag) > 0, $"{overlay} shows {swipe}, the turn moved the face along {moved}");
     }
 
+    [Theory]
+    [InlineData(1, SLIDE_CUBE_1, nameof(DownSlitherPanel))]
+    [InlineData(6, SLIDE_CUBE_6_1, nameof(RightSlitherPanel))]
+    [InlineData(6, SLIDE_CUBE_6_3, nameof(DownSlitherRightPanel))]
+    public void A_swipe_the_step_does_not_take_is_answered_by_the_hand_once_and_the_step_still_takes_its_own(int level, int step, string overlay)
+    {
+        game.Play(TutorialSteps.HeroOnTop, level);
+        game.ClearTutorialPanels();
+        GameManager.GuideStep = step;
+        var panel = OpenOverlay(overlay);
+        game.Host.Step(2);
+
+        // Against the shown stroke: a long drag, many drag events, one press.
+        game.Host.Drag(panel.StrokeEnd, panel.StrokeStart);
+        game.Host.Step(2);
+
+        Assert.Empty(game.Root.StepRecord.StepList);
+        Assert.Equal(step, GameManager.GuideStep);
+        Assert.Equal(1, panel.Answers);
+        Assert.Same(panel, GameObject.FindObjectOfType<SlitherPanel>());
+
+        game.Host.Drag(panel.StrokeStart, panel.StrokeEnd);
+        Assert.Single(game.Root.StepRecord.StepList);
+    }
+
     [Fact]
     public void A_turn_that_starts_closes_the_swipe_overlay_and_the_grandpas_word_at_once()
     {
