@@ -13,6 +13,12 @@ public static class HomeLayout
     public static readonly Color Locked = Color.FromHex("#DDE3EE");
     public static readonly Color Lavender = Color.FromHex("#F4EFFB");
 
+    /// <summary>
+    /// The height of the home screen's top bar (the stamina, gold and star pills and the stamina clock
+    /// under them), from the top of the screen; the map scrolls below it, never under it.
+    /// </summary>
+    public const float TopBarHeight = 240;
+
     /// <summary>A pill with an icon at its left and a number in a text named <paramref name="textName"/>.</summary>
     public static Text Badge(Transform parent, string name, string icon, Vector2 anchor, Vector2 position, Vector2 size, string textName,
         Color? back = null, Color? ink = null)

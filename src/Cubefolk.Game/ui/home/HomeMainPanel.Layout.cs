@@ -20,6 +20,15 @@ public partial class HomeMainPanel
 
     static void BuildTopBar(RectTransform root, HomeMainPanel panel)
     {
+        // A band behind the pills, its rounded top above the screen, like the tab bar at the bottom.
+        var band = new GameObject("TopBand", ui: true, root).RectTransform!;
+        band.Place(new Vector2(0.5f, 1f), new Vector2(0, 80), new Vector2(0, Home.HomeLayout.TopBarHeight + 80), new Vector2(0.5f, 1f));
+        band.AnchorMin = new Vector2(0, 1);
+        band.AnchorMax = new Vector2(1, 1);
+        var shade = UiKit.Fill(band, "Shade");
+        shade.Stretch(-60, -10, -60, 0);
+        UiKit.Panel(shade, Palette.Shadow, 60, hits: false);
+        UiKit.Panel(UiKit.Fill(band, "Back"), Palette.Paper, 60, hits: false);
         var bar = UiKit.Place(root, "TopBar", new Vector2(0.5f, 1f), new Vector2(0, -44), new Vector2(1040, 120));
         var stamina = Pill(bar, "Physical", -340, IconSprites.BoltPath, Palette.Gold, Palette.Berry, plus: true);
         panel.physicalText = stamina.Text;

@@ -70,17 +70,20 @@ public partial class HomeMapPanel : Behaviour
         if (allOpen && lockPiece != null) LockMapArt.ShowAllLandsOpen(lockPiece, everyLevelWon: next == null);
         LogUtil.LogInfo("=============" + (height - ReferenceHeight));
         content.SizeDelta = new Vector2(content.SizeDelta.X, LockMapArt.Height + height);
-        content.LocalPosition = new Vector3(0, ClampScroll(height - ReferenceHeight), 0);
+        content.LocalPosition = new Vector3(0, ClampScroll(height - (ReferenceHeight - Home.HomeLayout.TopBarHeight)), 0);
     }
 
-    /// <summary>The scroll that brings the first node of the next level to the middle of the screen.</summary>
+    /// <summary>
+    /// The scroll that brings the first node of the next level to the middle of the screen; the view
+    /// starts under the top bar, so it scrolls that much further.
+    /// </summary>
     public void ComputeCurrentLevelPosition(LevelNodeItem[] items, float height)
     {
         int next = GameManager.Player.gameLevel + 1;
         foreach (var item in items)
         {
             if (item.gameLevel != next) continue;
-            curLevelHeight = MathF.Max(0, height - item.Transform.LocalPosition.Y);
+            curLevelHeight = MathF.Max(0, height - item.Transform.LocalPosition.Y + Home.HomeLayout.TopBarHeight);
             return;
         }
     }
@@ -104,7 +107,7 @@ public partial class HomeMapPanel : Behaviour
     /// <summary>A scroll position kept within the map, so the list never has to spring back from past an end.</summary>
     float ClampScroll(float y)
     {
-        if (LevelContent == null || Transform is not RectTransform view) return y;
+        if (LevelContent?.Parent is not RectTransform view) return y;
         float most = MathF.Max(0, LevelContent.Size.Y - view.Size.Y);
         return Math.Clamp(y, 0, most);
     }
