@@ -25,6 +25,21 @@ public sealed class WinPanelTests : IDisposable
         return panel;
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void The_win_card_is_drawn_first_as_its_animation_begins_not_as_grey_stars_and_an_empty_reward(int level)
+    {
+        // Made during a frame, the panel is drawn once before its first update starts its animation.
+        var panel = level == 1 ? (Component)GuideWinPanel.CreatePanel(2)! : GameWinPanel.CreateGameWinPanel(2)!;
+
+        Assert.Equal(0f, panel.GetComponent<CanvasGroup>()!.Alpha);
+        Assert.Equal(System.Numerics.Vector3.Zero, panel.Transform.FindDeep("Reward")!.LocalScale);
+
+        game.Host.RunFor(3);
+        Assert.Equal(1f, panel.GetComponent<CanvasGroup>()!.Alpha);
+    }
+
     [Fact]
     public void Each_win_pays_only_the_improvement_on_the_best_stars_once_and_the_first_win_adds_two_hints()
     {
