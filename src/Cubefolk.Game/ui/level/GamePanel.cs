@@ -129,7 +129,7 @@ public partial class GamePanel : Behaviour
     /// <summary>The board found its goal out of reach: say so at once and offer the replay.</summary>
     void GoalLostHandler()
     {
-        SetText(textGoalLost, LanguageTable.GetLanguageText(GOAL_LOST_TEXT));
+        LanguageStyleText.Bind(textGoalLost, GOAL_LOST_TEXT);
         GoalLostObject?.SetActive(true);
     }
 
