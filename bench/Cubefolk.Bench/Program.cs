@@ -12,7 +12,7 @@ public static class Program
         ["frame"] = ("the heaviest level with its HUD for 600 frames, against a bare raylib loop of the same draws (window)", FrameBench.Run),
         ["tables"] = ("the seven binary tables, against the same rows parsed from JSON with System.Text.Json", TableLoadBench.Run),
         ["rules"] = ("one turn's three resolution passes on the heaviest board, headless", RuleBench.Run),
-        ["solver"] = ("states per second of the level solver (slot: the solver is not written yet)", SolverBench.Run),
+        ["solver"] = ("states per second of the level lab's solver on its fighting bench board, one core", SolverBench.Run),
     };
 
     public static int Main(string[] args)

@@ -1,6 +1,7 @@
+using Engine;
 using System.Numerics;
 
-namespace Engine.Tests;
+namespace Cubefolk.Engine.Tests;
 
 public sealed class AnimatorTests : IDisposable
 {

@@ -1,4 +1,6 @@
-namespace Engine.Tests;
+using Engine;
+
+namespace Cubefolk.Engine.Tests;
 
 public sealed class AudioSourceTests : IDisposable
 {

@@ -1,4 +1,6 @@
-namespace Engine.Tests;
+using Engine;
+
+namespace Cubefolk.Engine.Tests;
 
 /// <summary>Where the data goes for each kind of home folder: never a relative path, which would be the launch folder.</summary>
 public sealed class DataFolderTests : IDisposable

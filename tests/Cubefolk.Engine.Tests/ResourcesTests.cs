@@ -1,6 +1,7 @@
+using Engine;
 using System.Text;
 
-namespace Engine.Tests;
+namespace Cubefolk.Engine.Tests;
 
 public sealed class ResourcesTests : IDisposable
 {

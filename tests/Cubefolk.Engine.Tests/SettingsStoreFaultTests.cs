@@ -1,6 +1,7 @@
+using Engine;
 using Cubefolk.Tests.Shared;
 
-namespace Engine.Tests;
+namespace Cubefolk.Engine.Tests;
 
 /// <summary>
 /// The store on folders that refuse writes: a save fails with the reason, leaves the last good files

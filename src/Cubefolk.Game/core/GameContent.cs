@@ -18,7 +18,7 @@ public static class GameContent
         GamePanel.RegisterLayout(resources);
         EffectArt.Register(resources);
         ItemIcons.Register(resources);
-        FigureIcons.Register(resources);
+        HintFigureIcons.Register(resources);
         Guide.GuideEnterWarnAreaDialog.RegisterLayout(resources);
         Guide.GuidePanels.Register(resources);
         IconSprites.Register(resources);

@@ -43,7 +43,7 @@ public sealed class CollectionCardTests : IDisposable
         Assert.Equal(record == Record.Unlocked, CollectionSteps.Shown(card.PriceObj));
         Assert.Equal(record == Record.Unlocked, CollectionSteps.Shown(card.NewObj));
         if (record == Record.Unlocked) Assert.Equal("200", card.PriceText!.Content);
-        var picture = record switch { Record.Bought => row.Icon, Record.Unlocked => row.Icon_gray, _ => Cubefolk.Art.CollectionIcons.Mystery };
+        var picture = record switch { Record.Bought => row.Icon, Record.Unlocked => row.Icon_gray, _ => Cubefolk.Art.PanelIcons.Mystery };
         Assert.Same(Resources.Load<Sprite>(picture), card.NpcImage!.Sprite);
     }
 

@@ -34,7 +34,7 @@ public sealed class HintPictureTests : IDisposable
     [Fact]
     public void Every_figure_model_has_a_picture_no_other_model_shares()
     {
-        var pictures = FigureCatalog.Entries.ToDictionary(e => e.Path, e => FigureIcons.PathOf(e.Path));
+        var pictures = FigureCatalog.Entries.ToDictionary(e => e.Path, e => HintFigureIcons.PathOf(e.Path));
         Assert.Empty(pictures.Where(p => p.Value == null || !Resources.Exists(p.Value)).Select(p => p.Key));
         Assert.Empty(pictures.GroupBy(p => p.Value).Where(g => g.Count() > 1).Select(g => string.Join(" and ", g.Select(p => p.Key))));
     }

@@ -47,9 +47,9 @@ public static class CollectionArt
 
     static IEnumerable<(string, Func<Transform?, GameObject>, Func<IconCanvas>)> All()
     {
-        foreach (var name in BeastArt.Names) yield return (name, p => BeastArt.Build(name, p), BeastIcons.Painters[name]);
-        foreach (var name in FolkArt.Names) yield return (name, p => FolkArt.Build(name, p), FolkIcons.Painters[name]);
-        foreach (var name in DecorArt.Names) yield return (name, p => DecorArt.Build(name, p), ThingIcons.Painters[name]);
-        foreach (var name in SurroundingArt.Names) yield return (name, p => SurroundingArt.Build(name, p), ThingIcons.Painters[name]);
+        foreach (var name in BeastArt.Names) yield return (name, p => BeastArt.Build(name, p), CollectionBeastIcons.Painters[name]);
+        foreach (var name in FolkArt.Names) yield return (name, p => FolkArt.Build(name, p), CollectionFolkIcons.Painters[name]);
+        foreach (var name in DecorArt.Names) yield return (name, p => DecorArt.Build(name, p), CollectionThingIcons.Painters[name]);
+        foreach (var name in SurroundingArt.Names) yield return (name, p => SurroundingArt.Build(name, p), CollectionThingIcons.Painters[name]);
     }
 }

@@ -19,7 +19,7 @@ public partial class DesignPanel
         UiKit.Panel(sheet, Palette.Paper, 64);
         var ribbon = UiKit.Ribbon(sheet, "Title", "", new Vector2(0, 56), new Vector2(520, 112), Palette.Leaf, Palette.LeafDark);
         panel.NameText = ribbon;
-        var back = HomeLayout.IconButton(sheet, "BackButton", CollectionIcons.ArrowLeft, new Vector2(0f, 1f), new Vector2(40, 50), 110, Palette.Sky, Palette.SkyDark);
+        var back = HomeLayout.IconButton(sheet, "BackButton", PanelIcons.ArrowLeft, new Vector2(0f, 1f), new Vector2(40, 50), 110, Palette.Sky, Palette.SkyDark);
         back.OnClick.AddListener(panel.OnBackClick);
 
         panel.tabs = HomeLayout.Tabs(sheet, new Vector2(0, -96), 940, new (string, string, Action)[]

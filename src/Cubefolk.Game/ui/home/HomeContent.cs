@@ -12,7 +12,7 @@ public static class HomeContent
         FaceMarkerArt.Register(resources);
         CollectionArt.Register(resources);
         HomeSceneArt.Register(resources);
-        CollectionIcons.Register(resources);
+        PanelIcons.Register(resources);
         HomeHomePanel.RegisterLayout(resources);
         MemoriesPanel.RegisterLayout(resources);
         NpcItem.RegisterLayout(resources);

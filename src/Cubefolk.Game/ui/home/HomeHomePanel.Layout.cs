@@ -27,28 +27,28 @@ public partial class HomeHomePanel
         panel.ChapterProcessBar.FillMethod = FillMethod.Horizontal;
         var percent = UiKit.Place(card, "Percent", new Vector2(0.5f, 0f), new Vector2(300, 38), new Vector2(160, 70));
         panel.ChapterProcessText = UiKit.Label(percent, "ChapterProcessText", "0%", 52, Palette.LeafDark, TextAnchor.MiddleLeft);
-        panel.collectionText = HomeLayout.Badge(card, "Collection", CollectionIcons.Book, new Vector2(1f, 1f), new Vector2(40, 40), new Vector2(220, 84), "collectionText",
+        panel.collectionText = HomeLayout.Badge(card, "Collection", PanelIcons.Book, new Vector2(1f, 1f), new Vector2(40, 40), new Vector2(220, 84), "collectionText",
             HomeLayout.Book, Palette.Paper);
 
         // The arrows, the book and the brush run down the sides, so the home itself stays in view in the middle.
-        var left = HomeLayout.IconButton(root, "LeftButton", CollectionIcons.ArrowLeft, new Vector2(0f, 0.5f), new Vector2(30, 60), 120, Palette.Sky, Palette.SkyDark);
+        var left = HomeLayout.IconButton(root, "LeftButton", PanelIcons.ArrowLeft, new Vector2(0f, 0.5f), new Vector2(30, 60), 120, Palette.Sky, Palette.SkyDark);
         left.OnClick.AddListener(panel.OnLeftClick);
-        var right = HomeLayout.IconButton(root, "RightButton", CollectionIcons.ArrowRight, new Vector2(1f, 0.5f), new Vector2(-30, 60), 120, Palette.Sky, Palette.SkyDark);
+        var right = HomeLayout.IconButton(root, "RightButton", PanelIcons.ArrowRight, new Vector2(1f, 0.5f), new Vector2(-30, 60), 120, Palette.Sky, Palette.SkyDark);
         right.OnClick.AddListener(panel.OnRightClick);
 
-        var memories = HomeLayout.IconButton(root, "MemoriesButton", CollectionIcons.Book, new Vector2(0f, 0.5f), new Vector2(40, -250), 170,
+        var memories = HomeLayout.IconButton(root, "MemoriesButton", PanelIcons.Book, new Vector2(0f, 0.5f), new Vector2(40, -250), 170,
             Palette.Paper, Palette.StarEmpty, "Memories");
         memories.OnClick.AddListener(panel.OnMemoriesClick);
-        panel.bookText = HomeLayout.Badge(memories.Transform, "Book", CollectionIcons.Book, new Vector2(1f, 1f), new Vector2(70, 20), new Vector2(140, 58), "bookText",
+        panel.bookText = HomeLayout.Badge(memories.Transform, "Book", PanelIcons.Book, new Vector2(1f, 1f), new Vector2(70, 20), new Vector2(140, 58), "bookText",
             HomeLayout.Book, Palette.Paper);
         panel.MemoriesPanel = memories.GameObject;
-        var design = HomeLayout.IconButton(root, "DesignButton", CollectionIcons.Brush, new Vector2(1f, 0.5f), new Vector2(-40, -250), 170,
+        var design = HomeLayout.IconButton(root, "DesignButton", PanelIcons.Brush, new Vector2(1f, 0.5f), new Vector2(-40, -250), 170,
             Palette.Paper, Palette.StarEmpty, "Design");
         design.OnClick.AddListener(panel.OnDesignClick);
         panel.DesignPanel = design.GameObject;
-        var piggy = HomeLayout.IconButton(root, "PiggyBankButton", CollectionIcons.PiggyBank, new Vector2(0f, 0.5f), new Vector2(60, -500), 130, Palette.Paper, Palette.StarEmpty);
+        var piggy = HomeLayout.IconButton(root, "PiggyBankButton", PanelIcons.PiggyBank, new Vector2(0f, 0.5f), new Vector2(60, -500), 130, Palette.Paper, Palette.StarEmpty);
         piggy.OnClick.AddListener(panel.OnPiggyBankClick);
-        var rank = HomeLayout.IconButton(root, "RankButton", CollectionIcons.Trophy, new Vector2(1f, 0.5f), new Vector2(-60, -500), 130, Palette.Paper, Palette.StarEmpty);
+        var rank = HomeLayout.IconButton(root, "RankButton", PanelIcons.Trophy, new Vector2(1f, 0.5f), new Vector2(-60, -500), 130, Palette.Paper, Palette.StarEmpty);
         rank.OnClick.AddListener(panel.OnRankClick);
 
         var tips = UiKit.Place(root, "NoCollectionTipsObj", new Vector2(0.5f, 0f), new Vector2(0, 330), new Vector2(560, 190));

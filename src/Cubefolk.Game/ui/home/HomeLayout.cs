@@ -123,7 +123,7 @@ public static class HomeLayout
         UiKit.Panel(well, CardWell, 32, hits: false);
         var picture = UiKit.Place(well, "NpcImage", new Vector2(0.5f, 0.5f), new Vector2(0, 14), new Vector2(imageSize, imageSize));
         fields.NpcImage = UiKit.Panel(picture, Color.White, hits: false);
-        fields.NpcImage.Sprite = Resources.Load<Sprite>(CollectionIcons.Mystery);
+        fields.NpcImage.Sprite = Resources.Load<Sprite>(PanelIcons.Mystery);
         fields.NpcImage.PreserveAspect = true;
 
         var mark = UiKit.Place(well, "NewObj", new Vector2(1f, 1f), new Vector2(10, 12), new Vector2(118, 52));
@@ -136,10 +136,10 @@ public static class HomeLayout
         fields.OrderNumberText = UiKit.Label(order, "OrderNumberText", "", 34, Palette.InkSoft);
 
         float rowY = 22, rowHeight = Math.Clamp(size.Y * 0.14f, 44, 60);
-        fields.BookText = Badge(card, "BookObj", CollectionIcons.Book, new Vector2(0f, 0f), new Vector2(18, rowY), new Vector2(size.X * 0.42f, rowHeight), "BookText",
+        fields.BookText = Badge(card, "BookObj", PanelIcons.Book, new Vector2(0f, 0f), new Vector2(18, rowY), new Vector2(size.X * 0.42f, rowHeight), "BookText",
             Book.WithAlpha(0.16f), BookDark);
         fields.BookObj = card.FindDeep("BookObj")!.GameObject;
-        fields.PriceText = Badge(card, "PriceObj", CollectionIcons.Coin, new Vector2(1f, 0f), new Vector2(-18, rowY), new Vector2(size.X * 0.46f, rowHeight), "PriceText",
+        fields.PriceText = Badge(card, "PriceObj", PanelIcons.Coin, new Vector2(1f, 0f), new Vector2(-18, rowY), new Vector2(size.X * 0.46f, rowHeight), "PriceText",
             Palette.Gold.WithAlpha(0.25f), Palette.Ink);
         fields.PriceObj = card.FindDeep("PriceObj")!.GameObject;
     }

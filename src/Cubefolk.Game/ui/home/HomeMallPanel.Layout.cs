@@ -10,8 +10,8 @@ public partial class HomeMallPanel
 
     static readonly (string Caption, string Icon)[] Shelves =
     {
-        ("Gold chest", CollectionIcons.Coin), ("Hint bundle", CollectionIcons.Crate), ("Stamina jar", CollectionIcons.Crate),
-        ("Rare figures", CollectionIcons.Mystery), ("Home themes", CollectionIcons.Brush), ("Piggy savings", CollectionIcons.PiggyBank),
+        ("Gold chest", PanelIcons.Coin), ("Hint bundle", PanelIcons.Crate), ("Stamina jar", PanelIcons.Crate),
+        ("Rare figures", PanelIcons.Mystery), ("Home themes", PanelIcons.Brush), ("Piggy savings", PanelIcons.PiggyBank),
     };
 
     public static void RegisterLayout(ResourceRegistry resources) => resources.RegisterPrefab(ResPath, BuildLayout);
@@ -38,7 +38,7 @@ public partial class HomeMallPanel
         UiKit.Panel(rod, Palette.AccentDark, 17, hits: false);
         var sign = UiKit.Place(stall, "Sign", new Vector2(0.5f, 1f), new Vector2(0, -150), new Vector2(560, 120));
         UiKit.Panel(sign, Palette.Night, 60, hits: false);
-        UiKit.Icon(sign, "Icon", CollectionIcons.Shop, new Vector2(-200, 0), 96, Color.White);
+        UiKit.Icon(sign, "Icon", PanelIcons.Shop, new Vector2(-200, 0), 96, Color.White);
         var title = UiKit.Place(sign, "Title", new Vector2(0.5f, 0.5f), new Vector2(40, 0), new Vector2(400, 110));
         UiKit.Label(title, "Text", "Market", 64, Palette.Gold);
 

@@ -17,9 +17,9 @@ public partial class MemoriesPanel
         UiKit.Card(sheet, "Card", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1000, 1640)).GetComponent<Image>()!.Color = HomeLayout.Lavender;
         var ribbon = UiKit.Ribbon(sheet, "Title", "", new Vector2(0, 60), new Vector2(620, 124), HomeLayout.Book, HomeLayout.BookDark);
         panel.NameText = ribbon;
-        var back = HomeLayout.IconButton(sheet, "BackButton", CollectionIcons.ArrowLeft, new Vector2(0f, 1f), new Vector2(30, -40), 100, Palette.Sky, Palette.SkyDark);
+        var back = HomeLayout.IconButton(sheet, "BackButton", PanelIcons.ArrowLeft, new Vector2(0f, 1f), new Vector2(30, -40), 100, Palette.Sky, Palette.SkyDark);
         back.OnClick.AddListener(panel.OnBackClick);
-        panel.bookText = HomeLayout.Badge(sheet, "Book", CollectionIcons.Book, new Vector2(1f, 1f), new Vector2(-36, -50), new Vector2(200, 80), "bookText",
+        panel.bookText = HomeLayout.Badge(sheet, "Book", PanelIcons.Book, new Vector2(1f, 1f), new Vector2(-36, -50), new Vector2(200, 80), "bookText",
             HomeLayout.Book, Palette.Paper);
 
         var caption = UiKit.Place(sheet, "Caption", new Vector2(0.5f, 1f), new Vector2(0, -100), new Vector2(560, 60));

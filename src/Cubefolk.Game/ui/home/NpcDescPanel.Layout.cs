@@ -18,9 +18,9 @@ public partial class NpcDescPanel
         var title = window.FindDeep("Title")!;
         panel.ChapterNameText = title.FindDeep("Text")!.GetComponent<Text>();
         foreach (var ribbon in new[] { title, window.FindDeep("TitleShade")! }) ((RectTransform)ribbon).SizeDelta = new Vector2(500, 120);
-        var close = HomeLayout.IconButton(window, "BackButton", CollectionIcons.ArrowLeft, new Vector2(0f, 1f), new Vector2(36, -36), 100, Palette.Sky, Palette.SkyDark);
+        var close = HomeLayout.IconButton(window, "BackButton", PanelIcons.ArrowLeft, new Vector2(0f, 1f), new Vector2(36, -36), 100, Palette.Sky, Palette.SkyDark);
         close.OnClick.AddListener(panel.OnBackClick);
-        panel.bookTotalText = HomeLayout.Badge(window, "BookTotal", CollectionIcons.Book, new Vector2(1f, 1f), new Vector2(-36, -70), new Vector2(190, 76), "bookTotalText",
+        panel.bookTotalText = HomeLayout.Badge(window, "BookTotal", PanelIcons.Book, new Vector2(1f, 1f), new Vector2(-36, -70), new Vector2(190, 76), "bookTotalText",
             HomeLayout.Book, Palette.Paper);
 
         var well = UiKit.Place(window, "Well", new Vector2(0.5f, 1f), new Vector2(0, -170), new Vector2(480, 460));
@@ -29,7 +29,7 @@ public partial class NpcDescPanel
         UiKit.Panel(glow, Color.White.WithAlpha(0.65f), 190, hits: false);
         var picture = UiKit.Place(well, "NpcImage", new Vector2(0.5f, 0.5f), new Vector2(0, 14), new Vector2(370, 370));
         panel.NpcImage = UiKit.Panel(picture, Color.White, hits: false);
-        panel.NpcImage.Sprite = Resources.Load<Sprite>(CollectionIcons.Mystery);
+        panel.NpcImage.Sprite = Resources.Load<Sprite>(PanelIcons.Mystery);
         panel.NpcImage.PreserveAspect = true;
         var mark = UiKit.Place(well, "NewObj", new Vector2(1f, 1f), new Vector2(24, 20), new Vector2(150, 64));
         UiKit.Panel(mark, Palette.Berry, 32, hits: false);
@@ -38,13 +38,13 @@ public partial class NpcDescPanel
         panel.NewObj = mark.GameObject;
         var order = UiKit.Place(well, "Order", new Vector2(0.5f, 0f), new Vector2(0, 8), new Vector2(400, 60));
         panel.OrderNumberText = UiKit.Label(order, "OrderNumberText", "", 44, Palette.InkSoft);
-        panel.BookText = HomeLayout.Badge(well, "BookObj", CollectionIcons.Book, new Vector2(0f, 0f), new Vector2(-24, -20), new Vector2(170, 70), "BookText",
+        panel.BookText = HomeLayout.Badge(well, "BookObj", PanelIcons.Book, new Vector2(0f, 0f), new Vector2(-24, -20), new Vector2(170, 70), "BookText",
             Color.White, HomeLayout.BookDark);
         panel.BookObj = well.FindDeep("BookObj")!.GameObject;
 
         var name = UiKit.Place(window, "Name", new Vector2(0.5f, 1f), new Vector2(0, -680), new Vector2(800, 100));
         panel.NameText = UiKit.Label(name, "NameText", "", 72, Palette.Ink);
-        panel.PriceText = HomeLayout.Badge(window, "PriceObj", CollectionIcons.Coin, new Vector2(0.5f, 1f), new Vector2(0, -790), new Vector2(210, 76), "PriceText",
+        panel.PriceText = HomeLayout.Badge(window, "PriceObj", PanelIcons.Coin, new Vector2(0.5f, 1f), new Vector2(0, -790), new Vector2(210, 76), "PriceText",
             Palette.Gold.WithAlpha(0.3f), Palette.Ink);
         panel.PriceObj = window.FindDeep("PriceObj")!.GameObject;
 
@@ -67,7 +67,7 @@ public partial class NpcDescPanel
         panel.NotyBuyObj = Group(window, noBuy, "NotyBuyObj", "NotyBuyButton");
         var owned = UiKit.Place(window, "OwnedObj", new Vector2(0.5f, 0f), new Vector2(0, 100), new Vector2(520, 120));
         UiKit.Panel(owned, Palette.Leaf.WithAlpha(0.18f), 60, hits: false);
-        UiKit.Icon(owned, "Tick", CollectionIcons.Check, new Vector2(-150, 0), 84, Color.White);
+        UiKit.Icon(owned, "Tick", PanelIcons.Check, new Vector2(-150, 0), 84, Color.White);
         var ownedLabel = UiKit.Place(owned, "Caption", new Vector2(0.5f, 0.5f), new Vector2(40, 0), new Vector2(300, 100));
         UiKit.Label(ownedLabel, "Text", "At home", 52, Palette.LeafDark);
         owned.GameObject.SetActive(false);
@@ -83,7 +83,7 @@ public partial class NpcDescPanel
         var caption = (RectTransform)button.FindDeep("Text")!;
         caption.Stretch(30, 0, 296, 0);
         caption.GetComponent<Text>()!.Alignment = TextAnchor.MiddleRight;
-        var coin = UiKit.Icon(button, "Coin", CollectionIcons.Coin, new Vector2(36, 0), 76, Color.White);
+        var coin = UiKit.Icon(button, "Coin", PanelIcons.Coin, new Vector2(36, 0), 76, Color.White);
         coin.RaycastTarget = false;
         var value = UiKit.Place(button, "Value", new Vector2(0.5f, 0.5f), new Vector2(163, 0), new Vector2(160, 120));
         return UiKit.Label(value, textName, "", 60, Palette.Paper, TextAnchor.MiddleLeft);

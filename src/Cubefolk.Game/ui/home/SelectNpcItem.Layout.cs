@@ -25,7 +25,7 @@ public partial class SelectNpcItem
         button.OnClick.AddListener(item.OnClick);
         HomeLayout.CardFace(face, item, Size, 150);
         var placed = UiKit.Place(face, "StateObj", new Vector2(0f, 1f), new Vector2(-12, 14), new Vector2(72, 72));
-        UiKit.Panel(placed, Color.White, hits: false).Sprite = Resources.Load<Sprite>(CollectionIcons.Check);
+        UiKit.Panel(placed, Color.White, hits: false).Sprite = Resources.Load<Sprite>(PanelIcons.Check);
         placed.GameObject.SetActive(false);
         item.StateObj = placed.GameObject;
         return card.GameObject;

@@ -20,7 +20,7 @@ public partial class UnlockMemories
         slot.Pivot = new Vector2(0f, 0.5f);
         UiKit.Panel(slot, HomeLayout.Locked, 33, hits: false);
         var tick = UiKit.Place(slot, "UnlockObj", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(72, 72));
-        UiKit.Panel(tick, Color.White, hits: false).Sprite = Resources.Load<Sprite>(CollectionIcons.Check);
+        UiKit.Panel(tick, Color.White, hits: false).Sprite = Resources.Load<Sprite>(PanelIcons.Check);
         tick.GameObject.SetActive(false);
         item.UnlockObj = tick.GameObject;
         var label = UiKit.Place(row, "Name", new Vector2(0f, 0.5f), new Vector2(108, 0), new Vector2(Size.X - 130, Size.Y));

@@ -47,7 +47,7 @@ public static class HintPicture
             UiKit.Icon(frame.Transform, FigurePrefix + i, sprite, new Vector2(first + i * step, 0), size, tint);
         }
         for (int i = 0; i < ids.Count - 1; i++)
-            UiKit.Icon(frame.Transform, JoinPrefix + i, FigureIcons.Join, new Vector2(first + (i + 0.5f) * step, 0), join, Color.White);
+            UiKit.Icon(frame.Transform, JoinPrefix + i, HintFigureIcons.Join, new Vector2(first + (i + 0.5f) * step, 0), join, Color.White);
     }
 
     /// <summary>
@@ -58,7 +58,7 @@ public static class HintPicture
     {
         var row = GameTableManager.instance.GetTable<NpcTable>()?.getConfig(id);
         if (row == null) return null;
-        string? model = FigureIcons.PathOf(row.Model);
+        string? model = HintFigureIcons.PathOf(row.Model);
         if (model != null && Resources.Exists(model)) return model;
         return row.Icon != "-1" && Resources.Exists(row.Icon) ? row.Icon : null;
     }

@@ -8,7 +8,7 @@ namespace Cubefolk.Art;
 /// stands on the board. Figures that already have a picture (the tutorial's heads and things, the
 /// carried items' icons) keep it, so one figure never has two faces.
 /// </summary>
-public static class FigureIcons
+public static class HintFigureIcons
 {
     public const string Root = "UI/Figure/";
     /// <summary>The mark between two figures of a hint: these go together.</summary>
@@ -31,12 +31,12 @@ public static class FigureIcons
     {
         string name = model[(model.LastIndexOf('/') + 1)..];
         if (existing.TryGetValue(name, out var path)) return path;
-        return FolkFigureIcons.Painters.ContainsKey(name) || ThingFigureIcons.Painters.ContainsKey(name) ? Root + name : null;
+        return HintFolkIcons.Painters.ContainsKey(name) || HintThingIcons.Painters.ContainsKey(name) ? Root + name : null;
     }
 
     public static void Register(ResourceRegistry resources)
     {
-        foreach (var (name, paint) in FolkFigureIcons.Painters.Concat(ThingFigureIcons.Painters)) resources.RegisterSprite(Root + name, () => paint().ToSprite(name));
+        foreach (var (name, paint) in HintFolkIcons.Painters.Concat(HintThingIcons.Painters)) resources.RegisterSprite(Root + name, () => paint().ToSprite(name));
         // A disc of the card's paper behind the plus keeps it clear where it overlaps a figure's edge.
         resources.RegisterSprite(Join, () => new IconCanvas(Scale)
             .Fill(Circle(48, 48, 46), Palette.Paper, outlined: false)

@@ -10,7 +10,7 @@ namespace Cubefolk.Art;
 /// their figures: the villagers by their hats, the infected gone green and spotted, the foes by their
 /// armour, the hound and the slime by their faces.
 /// </summary>
-public static class FolkFigureIcons
+public static class HintFolkIcons
 {
     public static readonly Dictionary<string, Func<IconCanvas>> Painters = new()
     {
@@ -22,7 +22,7 @@ public static class FolkFigureIcons
         ["CursedVillager"] = () => Mushroom(Arms(Miller(sick: true), InfectedArt.Sick(C.Shirt)), 30, 30, 0.75f),
     };
 
-    static IconCanvas Canvas() => new(FigureIcons.Scale);
+    static IconCanvas Canvas() => new(HintFigureIcons.Scale);
 
     /// <summary>A face of the village, well or sick: sick faces are green with dark spots and yellow eyes.</summary>
     static IconCanvas Folk(Color skin, Color shoulders, bool sick)

@@ -9,7 +9,7 @@ namespace Cubefolk.Art;
 /// The board's things for the hint card, each drawn whole and a little from the front as it stands
 /// on the board: machines and switches, listeners, trees, chests, the mirror and the totem's parts.
 /// </summary>
-public static class ThingFigureIcons
+public static class HintThingIcons
 {
     static readonly Color Bronze = Color.FromHex("#D9954A");
     static readonly Color Cloth = Color.FromHex("#C23A30");
@@ -22,7 +22,7 @@ public static class ThingFigureIcons
         ["Totem"] = Totem,
     };
 
-    static IconCanvas Canvas() => new(FigureIcons.Scale);
+    static IconCanvas Canvas() => new(HintFigureIcons.Scale);
 
     /// <summary>The stone lantern: a six-sided base and pillar, a warm light between three posts, a pointed cap.</summary>
     static IconCanvas Lantern() => Canvas()

@@ -4,8 +4,8 @@ using static Cubefolk.Art.IconShapes;
 
 namespace Cubefolk.Art;
 
-/// <summary>The small pictures of the home screens: the memories book, gold, the design brush, the piggy bank, the trophy, arrows, the mystery card, a tick and the shop.</summary>
-public static class CollectionIcons
+/// <summary>The small pictures on the home screens' panels and buttons: the memories book, gold, the design brush, the piggy bank, the trophy, arrows, the mystery card, a tick and the shop.</summary>
+public static class PanelIcons
 {
     public const string Root = "UI/Collection/";
     public const string Book = Root + "Book";

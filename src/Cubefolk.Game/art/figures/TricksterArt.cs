@@ -9,7 +9,7 @@ namespace Cubefolk.Art;
 /// two big eyes; tall grass with something glinting inside; and a stranger under a deep hood whose
 /// eyes glow out of the dark.
 /// </summary>
-public static class OddArt
+public static class TricksterArt
 {
     static readonly Lazy<(Mesh Frame, Mesh Swirl)> swapper = new(SwapperMeshes);
     static readonly Lazy<(Mesh Blades, Mesh Glint)> grass = new(GrassMeshes);

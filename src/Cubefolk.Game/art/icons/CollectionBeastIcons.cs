@@ -5,7 +5,7 @@ using static Cubefolk.Art.IconShapes;
 namespace Cubefolk.Art;
 
 /// <summary>The pictures of the collection's animals: their faces, drawn round and friendly.</summary>
-public static class BeastIcons
+public static class CollectionBeastIcons
 {
     static readonly Color Ink = Color.FromHex("#2A2233");
 

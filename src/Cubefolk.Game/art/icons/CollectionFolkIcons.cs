@@ -5,7 +5,7 @@ using static Cubefolk.Art.IconShapes;
 namespace Cubefolk.Art;
 
 /// <summary>The pictures of the collection's people: a round face under the hat or hair that tells them apart.</summary>
-public static class FolkIcons
+public static class CollectionFolkIcons
 {
     static readonly Color Skin = Color.FromHex("#F6D2B0");
     static readonly Color SkinTan = Color.FromHex("#E2AE85");

@@ -5,7 +5,7 @@ using static Cubefolk.Art.IconShapes;
 namespace Cubefolk.Art;
 
 /// <summary>The pictures of the collection's decorations and surroundings.</summary>
-public static class ThingIcons
+public static class CollectionThingIcons
 {
     static readonly Color Wood = Color.FromHex("#A06A43");
     static readonly Color WoodLight = Color.FromHex("#C99563");
