@@ -7,41 +7,69 @@ namespace Cubefolk.Bench;
 
 /// <summary>
 /// Frame cost: the heaviest shipped level with its HUD, drawn for 600 frames with no frame-rate cap,
-/// against a bare raylib loop that draws as many meshes, rectangles and texts per frame for as many
+/// against a bare raylib loop of a fixed number of meshes, rectangles and texts a frame for as many
 /// frames. Compared: CPU time per frame, and the median and 99th-percentile frame times. Each side
-/// runs in a process of its own, one after the other.
+/// runs in a process of its own; the two take turns.
 /// </summary>
 static class FrameBench
 {
     public const string GameChild = "frame-game";
     public const string BareChild = "frame-bare";
-    const string ResultPrefix = "result ";
+
+    /// <summary>
+    /// The baseline's work per frame, fixed at what the heaviest level drew before the game batched
+    /// its draws, so the ratio measures the game getting lighter and never the baseline changing.
+    /// </summary>
+    const int BareMeshes = 247, BareRects = 30, BareTexts = 23;
+
+    const string Ready = "ready ";
+    const string ChunkPrefix = "chunk ";
     const int WarmUp = 60;
-    const int Frames = 600;
+    const int Chunks = 12;
+    const int ChunkFrames = 50;
 
     public static int Run(string[] args)
     {
-        var game = Child.Result(ResultPrefix, GameChild);
-        var bare = Child.Result(ResultPrefix, BareChild, game[0], game[1], game[2]);
-        Stats.Line("subject", $"{string.Join(' ', game[6..])}: {game[0]} meshes, {game[1]} rectangles, {game[2]} texts a frame, {Frames} frames");
-        Print("game", game[3..6]);
-        Print("bare raylib", bare);
-        Stats.Line("ratio of CPU time per frame", Stats.F(Number(game[3]) / Number(bare[0])));
-        Stats.Line("ratio of median frame time", Stats.F(Number(game[4]) / Number(bare[1])));
+        // Both sides stay open and take turns, a chunk of frames each, so a change in the machine's
+        // load during the run falls on both alike.
+        using var game = Child.Start(GameChild);
+        using var bare = Child.Start(BareChild);
+        var gameInfo = Child.WaitFor(game, Ready);
+        Child.WaitFor(bare, Ready);
+        var gameTimes = new List<double>();
+        var bareTimes = new List<double>();
+        double gameCpu = 0, bareCpu = 0;
+        for (int chunk = 0; chunk < Chunks; chunk++)
+        {
+            gameCpu += RunChunk(game, gameTimes);
+            bareCpu += RunChunk(bare, bareTimes);
+        }
+        game.StandardInput.Close();
+        bare.StandardInput.Close();
+        game.WaitForExit();
+        bare.WaitForExit();
+        int frames = Chunks * ChunkFrames;
+        Stats.Line("subject", $"{string.Join(' ', gameInfo[3..])}: {gameInfo[0]} meshes, {gameInfo[1]} rectangles, {gameInfo[2]} texts a frame, {frames} frames");
+        Stats.Line("baseline", $"{BareMeshes} meshes, {BareRects} rectangles, {BareTexts} texts a frame, in turns of {ChunkFrames} frames with the game");
+        Print("game", gameCpu / frames, gameTimes);
+        Print("bare raylib", bareCpu / frames, bareTimes);
+        Stats.Line("ratio of CPU time per frame", Stats.F(gameCpu / bareCpu));
+        Stats.Line("ratio of median frame time", Stats.F(Stats.Median(gameTimes) / Stats.Median(bareTimes)));
         return 0;
     }
 
-    /// <summary>One side: "frame-game", or "frame-bare" with the game's counts of meshes, rectangles and texts.</summary>
+    /// <summary>One side: opens its window, warms up, then draws a chunk of frames for every line read from its input.</summary>
     public static int RunChild(string command, string[] args)
     {
         var options = new DesktopOptions { RememberWindow = false, Sound = false, LogFile = false };
         Utils.LogUtil.logLevel = Utils.LogLevel.Error;
+        Log.ToConsole = false;
         if (command == BareChild)
         {
-            int meshes = int.Parse(args[0], CultureInfo.InvariantCulture), rects = int.Parse(args[1], CultureInfo.InvariantCulture), texts = int.Parse(args[2], CultureInfo.InvariantCulture);
             using var raylib = new BareRaylib(options.Width, options.Height, options.Title);
-            for (int i = 0; i < WarmUp; i++) raylib.DrawFrame(meshes, rects, texts);
-            Console.WriteLine(ResultPrefix + Measure(() => raylib.DrawFrame(meshes, rects, texts)));
+            for (int i = 0; i < WarmUp; i++) raylib.DrawFrame(BareMeshes, BareRects, BareTexts);
+            Console.WriteLine($"{Ready}{BareMeshes} {BareRects} {BareTexts} bare");
+            Serve(() => raylib.DrawFrame(BareMeshes, BareRects, BareTexts));
             return 0;
         }
         using var host = new DesktopHost(options);
@@ -56,30 +84,44 @@ static class FrameBench
         host.TargetFrameRate = 0;
         for (int i = 0; i < WarmUp; i++) host.RunFrame();
         var (m, r, t) = Count(host);
-        var result = Measure(() => host.RunFrame());
-        Console.WriteLine($"{ResultPrefix}{m} {r} {t} {result} {HeaviestLevel.Describe(heaviest)}");
+        Console.WriteLine($"{Ready}{m} {r} {t} {HeaviestLevel.Describe(heaviest)}");
+        Serve(() => host.RunFrame());
         return 0;
     }
 
-    /// <summary>CPU milliseconds per frame, then the median and 99th-percentile frame times in milliseconds.</summary>
-    static string Measure(Action frame)
+    /// <summary>Draws a chunk for each line of input until it closes, answering with the chunk's CPU time and frame times.</summary>
+    static void Serve(Action frame)
     {
-        var times = new List<double>(Frames);
-        var cpu = Stats.CpuTime();
-        for (int i = 0; i < Frames; i++)
+        var times = new double[ChunkFrames];
+        while (Console.ReadLine() != null)
         {
-            long start = Stopwatch.GetTimestamp();
-            frame();
-            times.Add(Stats.Milliseconds(Stopwatch.GetTimestamp() - start));
+            var cpu = Stats.CpuTime();
+            for (int i = 0; i < ChunkFrames; i++)
+            {
+                long start = Stopwatch.GetTimestamp();
+                frame();
+                times[i] = Stats.Milliseconds(Stopwatch.GetTimestamp() - start);
+            }
+            double cpuMs = (Stats.CpuTime() - cpu).TotalMilliseconds;
+            Console.WriteLine(ChunkPrefix + Stats.F(cpuMs, "0.000") + " " + string.Join(' ', times.Select(x => Stats.F(x, "0.000"))));
+            Console.Out.Flush();
         }
-        double cpuPerFrame = (Stats.CpuTime() - cpu).TotalMilliseconds / Frames;
-        return $"{Stats.F(cpuPerFrame, "0.000")} {Stats.F(Stats.Percentile(times, 50), "0.000")} {Stats.F(Stats.Percentile(times, 99), "0.000")}";
+    }
+
+    /// <summary>Asks a side for one chunk; adds its frame times and returns its CPU milliseconds.</summary>
+    static double RunChunk(Process side, List<double> times)
+    {
+        side.StandardInput.WriteLine("go");
+        side.StandardInput.Flush();
+        var values = Child.WaitFor(side, ChunkPrefix);
+        times.AddRange(values[1..].Select(Number));
+        return Number(values[0]);
     }
 
     static double Number(string text) => double.Parse(text, CultureInfo.InvariantCulture);
 
-    static void Print(string who, string[] r) =>
-        Stats.Line(who, $"CPU {r[0]} ms/frame, frame p50 {r[1]} ms, p99 {r[2]} ms");
+    static void Print(string who, double cpuPerFrame, List<double> times) =>
+        Stats.Line(who, $"CPU {Stats.F(cpuPerFrame, "0.0")} ms/frame, frame p50 {Stats.F(Stats.Median(times), "0.00")} ms, p99 {Stats.F(Stats.Percentile(times, 99), "0.00")} ms");
 
     /// <summary>What the game draws in one frame: the meshes the camera sees, and the UI's rectangles and texts.</summary>
     static (int Meshes, int Rects, int Texts) Count(GameHost host)

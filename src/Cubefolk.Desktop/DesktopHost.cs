@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Engine;
 using Raylib_cs;
@@ -8,8 +9,8 @@ namespace Cubefolk.Desktop;
 /// The game in a desktop window: opens a resizable, anti-aliased window, wires raylib's renderer,
 /// input, sound and fonts into the engine, and runs one engine frame per drawn frame with the real
 /// frame time. The screen size follows the window; the window goes borderless fullscreen while the
-/// game's <see cref="GameHost.Fullscreen"/> asks for it (the game's F11 and settings set it); the window's
-/// place is remembered between runs. A frame is presented at the start of the next one, so between
+/// game's <see cref="GameHost.Fullscreen"/> asks for it (the game's F11 and settings set it); F3 shows
+/// the frame figures; the window's place is remembered between runs. A frame is presented at the start of the next one, so between
 /// <see cref="RunFrame"/> calls the finished picture can still be read (<see cref="SaveScreenshot"/>).
 /// raylib has one window per process, so only one desktop host can exist at a time.
 /// </summary>
@@ -22,6 +23,7 @@ public sealed class DesktopHost : GameHost
     readonly FileLogSink? logSink;
     readonly RaylibRenderer? renderer;
     readonly bool followFullscreen;
+    readonly FrameOverlay overlay = new();
     readonly List<PosixSignalRegistration> signals = new();
     volatile bool stopSignalled;
     bool windowOpen;
@@ -75,11 +77,13 @@ public sealed class DesktopHost : GameHost
     public bool RunFrame()
     {
         ObjectDisposedException.ThrowIf(disposed, this);
+        long started = Stopwatch.GetTimestamp();
         Present();
         if (Raylib.WindowShouldClose() || stopSignalled) RequestQuit();
         if (QuitRequested) return false;
 
         if (followFullscreen && Fullscreen != WindowPlacement.IsFullscreen()) Raylib.ToggleBorderlessWindowed();
+        if (Raylib.IsKeyPressed(KeyboardKey.F3)) ShowFrameStats = !ShowFrameStats;
         placement?.Track();
         if (TargetFrameRate != appliedFrameRate)
         {
@@ -94,6 +98,11 @@ public sealed class DesktopHost : GameHost
         Raylib.BeginDrawing();
         frameOpen = true;
         Frame(dt);
+        if (ShowFrameStats)
+        {
+            overlay.Record(Stopwatch.GetElapsedTime(started).TotalSeconds, renderer.LastFrame);
+            overlay.Draw();
+        }
         Rlgl.DrawRenderBatchActive();
         return true;
     }

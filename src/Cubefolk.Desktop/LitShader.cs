@@ -13,6 +13,10 @@ internal sealed class LitShader : IDisposable
 {
     public const int MaxLights = 4;
 
+    // What is the same across a triangle (its colour in linear light, the ambient and the wrapped
+    // diffuse of each light, all functions of the normal alone) is worked out per vertex; only the
+    // view-dependent highlight and rim and the conversion back to display colours run per pixel. A
+    // software rasteriser pays per pixel, and flat faces come out the same either way.
     const string VertexSource = """
         #version 330
         in vec3 vertexPosition;
@@ -21,14 +25,42 @@ internal sealed class LitShader : IDisposable
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
+        uniform vec4 colDiffuse;
+        uniform int lightCount;
+        uniform vec3 lightDir[4];
+        uniform vec3 lightColor[4];
+        uniform vec3 ambientSky;
+        uniform vec3 ambientGround;
         out vec3 fragPosition;
         out vec3 fragNormal;
-        out vec4 fragColor;
+        out vec3 litFront;
+        out vec3 litBack;
+        out float fragAlpha;
+
+        vec3 toLinear(vec3 c) { return pow(max(c, vec3(0.0)), vec3(2.2)); }
+
+        vec3 diffuse(vec3 n)
+        {
+            vec3 light = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5);
+            for (int i = 0; i < 4; i++)
+            {
+                if (i >= lightCount) break;
+                float wrapped = dot(n, -lightDir[i]) * 0.5 + 0.5;
+                light += lightColor[i] * wrapped * wrapped;
+            }
+            return light;
+        }
+
         void main()
         {
             fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
-            fragNormal = vec3(matNormal * vec4(vertexNormal, 0.0));
-            fragColor = vertexColor;
+            vec3 n = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            fragNormal = n;
+            vec4 base = vertexColor * colDiffuse;
+            vec3 albedo = toLinear(base.rgb);
+            litFront = albedo * diffuse(n);
+            litBack = albedo * diffuse(-n);
+            fragAlpha = base.a;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
@@ -37,19 +69,18 @@ internal sealed class LitShader : IDisposable
         #version 330
         in vec3 fragPosition;
         in vec3 fragNormal;
-        in vec4 fragColor;
-        uniform vec4 colDiffuse;
+        in vec3 litFront;
+        in vec3 litBack;
+        in float fragAlpha;
         uniform vec3 viewPos;
         uniform int lightCount;
         uniform vec3 lightDir[4];
         uniform vec3 lightColor[4];
         uniform vec3 ambientSky;
-        uniform vec3 ambientGround;
         uniform vec4 fog;
         uniform vec3 fogColor;
         out vec4 finalColor;
 
-        vec3 toLinear(vec3 c) { return pow(max(c, vec3(0.0)), vec3(2.2)); }
         vec3 toDisplay(vec3 c) { return pow(max(c, vec3(0.0)), vec3(1.0 / 2.2)); }
 
         void main()
@@ -58,31 +89,24 @@ internal sealed class LitShader : IDisposable
             // The world is mirrored, so the engine's front faces are OpenGL's back faces; a fragment
             // OpenGL calls front-facing is the back of a double-sided surface, lit as if turned round.
             if (gl_FrontFacing) n = -n;
+            vec3 color = gl_FrontFacing ? litBack : litFront;
             vec3 v = normalize(viewPos - fragPosition);
-            vec4 base = fragColor * colDiffuse;
-            vec3 albedo = toLinear(base.rgb);
-
-            vec3 light = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5);
-            vec3 shine = vec3(0.0);
             for (int i = 0; i < 4; i++)
             {
                 if (i >= lightCount) break;
                 vec3 l = -lightDir[i];
-                float ndl = dot(n, l);
-                float wrapped = ndl * 0.5 + 0.5;
-                light += lightColor[i] * wrapped * wrapped;
                 vec3 h = normalize(l + v);
-                shine += lightColor[i] * pow(max(dot(n, h), 0.0), 40.0) * 0.10 * smoothstep(0.0, 0.2, ndl);
+                color += lightColor[i] * pow(max(dot(n, h), 0.0), 40.0) * 0.10 * smoothstep(0.0, 0.2, dot(n, l));
             }
-            float rim = pow(1.0 - max(dot(n, v), 0.0), 3.0) * 0.10;
-            vec3 color = albedo * light + shine + ambientSky * rim;
+            float edge = 1.0 - max(dot(n, v), 0.0);
+            color += ambientSky * (edge * edge * edge * 0.10);
             color = toDisplay(color);
             if (fog.z > 0.5)
             {
                 float f = clamp((length(viewPos - fragPosition) - fog.x) / max(fog.y - fog.x, 0.0001), 0.0, 1.0);
                 color = mix(color, fogColor, f);
             }
-            finalColor = vec4(color, base.a);
+            finalColor = vec4(color, fragAlpha);
         }
         """;
 

@@ -14,10 +14,12 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     readonly MeshCache meshes = new();
     readonly TextureCache textures = new();
     readonly List<UIDrawCommand> commands = new();
+    readonly List<(MeshRenderer Renderer, float Distance)> opaque = new();
     readonly List<(MeshRenderer Renderer, float Distance)> transparent = new();
     readonly UIPainter painter;
     LitShader? shader;
     Material material;
+    RenderCounts counts;
     int frame;
 
     internal RaylibRenderer(FontLibrary fonts)
@@ -28,12 +30,16 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     internal FontLibrary Fonts { get; }
 
+    /// <summary>What the last frame drew of the world.</summary>
+    public RenderCounts LastFrame => counts;
+
     /// <summary>Meshes currently uploaded to the GPU.</summary>
     public int UploadedMeshes => meshes.Count;
 
     public void Render(GameHost host)
     {
         frame++;
+        counts = default;
         var camera = Camera.Main;
         Raylib.ClearBackground(ToRaylib.Color(camera?.BackgroundColor ?? Engine.Color.Black));
         if (camera?.BackgroundBottomColor is { } bottom)
@@ -71,20 +77,26 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         shader!.Apply(Engine.Light.AllEnabled, host, eye);
         Rlgl.SetCullFace(SpaceMirror.CullFrontFaces);
 
+        opaque.Clear();
         transparent.Clear();
         var position = camera.Transform.Position;
-        foreach (var r in MeshRenderer.AllEnabled)
+        var all = MeshRenderer.AllEnabled;
+        for (int i = 0; i < all.Count; i++)
         {
+            var r = all[i];
             if (r.Mesh == null || r.GameObject.Host != host || (camera.CullingMask & (1 << r.GameObject.Layer)) == 0) continue;
             if (r.Color.A <= 0) continue;
-            if (r.IsTransparent) transparent.Add((r, Vector3.DistanceSquared(r.WorldBounds.Center, position)));
-            else DrawMesh(r);
+            float distance = Vector3.DistanceSquared(r.WorldBounds.Center, position);
+            (r.IsTransparent ? transparent : opaque).Add((r, distance));
         }
+        // Near first: what they hide fails the depth test before its pixels are shaded.
+        opaque.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        for (int i = 0; i < opaque.Count; i++) DrawMesh(opaque[i].Renderer);
         if (transparent.Count > 0)
         {
             transparent.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
             Rlgl.DisableDepthMask();
-            foreach (var (r, _) in transparent) DrawMesh(r);
+            for (int i = 0; i < transparent.Count; i++) DrawMesh(transparent[i].Renderer);
             Rlgl.EnableDepthMask();
         }
 
@@ -99,7 +111,12 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         material.Maps[(int)MaterialMapIndex.Albedo].Color = ToRaylib.Color(r.Color);
         var model = SpaceMirror.Model(r.Transform.LocalToWorldMatrix);
         if (r.DoubleSided) Rlgl.DisableBackfaceCulling();
-        foreach (var piece in pieces) Raylib.DrawMesh(piece, material, model);
+        for (int i = 0; i < pieces.Count; i++)
+        {
+            Raylib.DrawMesh(pieces[i], material, model);
+            counts = counts with { DrawCalls = counts.DrawCalls + 1, Triangles = counts.Triangles + pieces[i].TriangleCount };
+        }
+        counts = counts with { Meshes = counts.Meshes + 1 };
         if (r.DoubleSided) Rlgl.EnableBackfaceCulling();
     }
 

@@ -97,6 +97,9 @@ public class GameHost : IDisposable
 
     public bool QuitRequested => quitRequested;
 
+    /// <summary>Show the frame figures (frames a second, frame time, draw calls, memory) over the picture; F3 on the desktop.</summary>
+    public bool ShowFrameStats { get; set; }
+
     /// <summary>Raised once when the application is about to quit.</summary>
     public event Action? Quitting;
 

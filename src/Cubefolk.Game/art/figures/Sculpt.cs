@@ -10,6 +10,8 @@ namespace Cubefolk.Art;
 public sealed class Sculpt
 {
     static readonly Mesh UnitSphere = MeshBuilder.Sphere(0.5f, 24, 16);
+    static readonly Mesh SmallSphere = MeshBuilder.Sphere(0.5f, 16, 10);
+    static readonly Mesh TinySphere = MeshBuilder.Sphere(0.5f, 12, 8);
     static readonly Mesh UnitRock = MeshBuilder.Sphere(0.5f, 7, 5);
     static readonly Mesh UnitCylinder = MeshBuilder.Cylinder(0.5f, 1f, 14);
     static readonly Mesh UnitPrism = MeshBuilder.Cylinder(0.5f, 1f, 6);
@@ -20,9 +22,9 @@ public sealed class Sculpt
 
     public int Count => parts.Count;
 
-    /// <summary>An ellipsoid with these diameters.</summary>
+    /// <summary>An ellipsoid with these diameters; small ones get fewer facets, which at their size no one can see.</summary>
     public Sculpt Ball(Vector3 center, Vector3 size, Color color, Quaternion? rotation = null) =>
-        Add(UnitSphere, center, rotation, size, color);
+        Add(SphereFor(MathF.Max(size.X, MathF.Max(size.Y, size.Z))), center, rotation, size, color);
 
     public Sculpt Ball(Vector3 center, float diameter, Color color) => Ball(center, new Vector3(diameter), color);
 
@@ -60,6 +62,9 @@ public sealed class Sculpt
     /// <summary>A round plate with its own width, thickness and depth (an oval belt, a flat lid).</summary>
     public Sculpt Plate(Vector3 center, Vector3 size, Color color, Quaternion? rotation = null) =>
         Add(UnitCylinder, center, rotation, size, color);
+
+    /// <summary>A ball a tenth of a cell across covers a dozen pixels: sixteen sides are already round there.</summary>
+    static Mesh SphereFor(float diameter) => diameter >= 0.25f ? UnitSphere : diameter >= 0.1f ? SmallSphere : TinySphere;
 
     public Sculpt Add(Mesh mesh, Vector3 position, Quaternion? rotation = null, Vector3? scale = null, Color? color = null)
     {
