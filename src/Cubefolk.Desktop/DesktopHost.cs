@@ -17,19 +17,30 @@ namespace Cubefolk.Desktop;
 public sealed class DesktopHost : GameHost
 {
     /// <summary>A frame longer than this (a stall, a dragged window) advances the game by this much only.</summary>
-    const float MaxFrameTime = 0.1f;
+    const double MaxFrameTime = 0.1;
+
+    /// <summary>While minimised the game still runs (its timers keep going) but only this often.</summary>
+    const double MinimisedFramePeriod = 0.1;
+
+    /// <summary>How long the wait for the next frame sleeps between two looks at the input.</summary>
+    const double PollSlice = 0.004;
 
     readonly WindowPlacement? placement;
     readonly FileLogSink? logSink;
     readonly RaylibRenderer? renderer;
     readonly bool followFullscreen;
     readonly FrameOverlay overlay = new();
+    readonly Stopwatch pacing = Stopwatch.StartNew();
+    readonly RaylibInputBackend? input;
+    readonly GpuFence? fence;
     readonly List<PosixSignalRegistration> signals = new();
     volatile bool stopSignalled;
     bool windowOpen;
     bool frameOpen;
     bool disposed;
-    int appliedFrameRate;
+    double lastFrameAt = -1;
+    double nextFrameAt = -1;
+    double lastPresentSeconds;
 
     public DesktopHost(DesktopOptions? options = null)
         : base(HostOptionsFor(options ??= new DesktopOptions()))
@@ -43,7 +54,12 @@ public sealed class DesktopHost : GameHost
             var fonts = new FontLibrary(FontFinder.FindTextFace(), FontFinder.FindFallbackFaces());
             renderer = new RaylibRenderer(fonts);
             Renderer = renderer;
-            InputBackend = new RaylibInputBackend();
+            input = new RaylibInputBackend();
+            InputBackend = input;
+            // Between the world and the UI, and after the UI, input is read again: a slow frame then
+            // still sees a short click.
+            renderer.PollInput = input.PollNow;
+            fence = GpuFence.TryCreate();
             TextMeasurer = new RaylibTextMeasurer(fonts);
             SyncScreenSize();
             ListenForStopSignals();
@@ -71,39 +87,43 @@ public sealed class DesktopHost : GameHost
     }
 
     /// <summary>
-    /// Presents the previous frame, then runs and draws one engine frame. False (and nothing run)
-    /// once the window is closing or the game has asked to quit.
+    /// Presents the previous frame, waits for the next one's turn (reading input meanwhile), then runs
+    /// and draws one engine frame; a minimised window runs the game slowly and draws nothing. False
+    /// (and nothing run) once the window is closing or the game has asked to quit.
     /// </summary>
     public bool RunFrame()
     {
         ObjectDisposedException.ThrowIf(disposed, this);
-        long started = Stopwatch.GetTimestamp();
         Present();
         if (Raylib.WindowShouldClose() || stopSignalled) RequestQuit();
         if (QuitRequested) return false;
 
+        bool minimised = Raylib.IsWindowMinimized();
+        WaitForTurn(minimised);
+        long started = Stopwatch.GetTimestamp();
         if (followFullscreen && Fullscreen != WindowPlacement.IsFullscreen()) Raylib.ToggleBorderlessWindowed();
-        if (Raylib.IsKeyPressed(KeyboardKey.F3)) ShowFrameStats = !ShowFrameStats;
         placement?.Track();
-        if (TargetFrameRate != appliedFrameRate)
-        {
-            Raylib.SetTargetFPS(TargetFrameRate);
-            appliedFrameRate = TargetFrameRate;
-        }
         SyncScreenSize();
-        float dt = Raylib.GetFrameTime();
-        dt = dt <= 0 ? 1f / Math.Max(1, TargetFrameRate) : MathF.Min(dt, MaxFrameTime);
+        double now = pacing.Elapsed.TotalSeconds;
+        float dt = lastFrameAt < 0 ? 1f / Math.Max(1, TargetFrameRate) : (float)Math.Min(now - lastFrameAt, MaxFrameTime);
+        lastFrameAt = now;
 
+        if (minimised)
+        {
+            Frame(dt, draw: false);
+            return true;
+        }
         renderer!.Fonts.BeginFrame();
         Raylib.BeginDrawing();
         frameOpen = true;
         Frame(dt);
         if (ShowFrameStats)
         {
-            overlay.Record(Stopwatch.GetElapsedTime(started).TotalSeconds, renderer.LastFrame);
+            overlay.Record(Stopwatch.GetElapsedTime(started).TotalSeconds + lastPresentSeconds, renderer.LastFrame);
             overlay.Draw();
         }
         Rlgl.DrawRenderBatchActive();
+        fence?.Set();
         return true;
     }
 
@@ -153,6 +173,7 @@ public sealed class DesktopHost : GameHost
         if (windowOpen) placement?.Save();
         base.Dispose();
         Present();
+        fence?.Clear();
         renderer?.Dispose();
         if (windowOpen) Raylib.CloseWindow();
         windowOpen = false;
@@ -206,6 +227,8 @@ public sealed class DesktopHost : GameHost
         windowOpen = true;
         // Escape belongs to the game (back, pause), not to raylib's quit shortcut.
         Raylib.SetExitKey(KeyboardKey.Null);
+        // The host keeps the frame rate itself, so that it reads input while it waits.
+        Raylib.SetTargetFPS(0);
         Raylib.SetWindowMinSize(WindowPlacement.MinWidth, WindowPlacement.MinHeight);
         placement?.Restore();
         // Let the resize and move land now, so the first frame already has the window's real size.
@@ -233,11 +256,43 @@ public sealed class DesktopHost : GameHost
         }
     }
 
+    /// <summary>Shows the drawn frame; raylib polls the window system as it does, and what changed is noted.</summary>
     void Present()
     {
         if (!frameOpen) return;
+        long start = Stopwatch.GetTimestamp();
+        // The picture is drawn while input is read; the swap then only shows it.
+        while (fence != null && !fence.Wait(PollSlice)) input!.PollNow();
         Raylib.EndDrawing();
+        input!.Sample();
+        lastPresentSeconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
         frameOpen = false;
+    }
+
+    /// <summary>
+    /// Sleeps until this frame's turn at the target frame rate (a minimised window takes a few
+    /// frames a second), polling input in short slices meanwhile, so a click made while the game
+    /// waits is seen as one. Polls at least once, which a minimised window, presenting nothing, needs.
+    /// </summary>
+    void WaitForTurn(bool minimised)
+    {
+        double period = minimised ? MinimisedFramePeriod : TargetFrameRate > 0 ? 1.0 / TargetFrameRate : 0;
+        double now = pacing.Elapsed.TotalSeconds;
+        if (nextFrameAt < 0 || now - nextFrameAt > period) nextFrameAt = now;
+        do
+        {
+            double left = nextFrameAt - pacing.Elapsed.TotalSeconds;
+            if (left > 0) Thread.Sleep(TimeSpan.FromSeconds(Math.Min(left, PollSlice)));
+            input!.PollNow();
+        }
+        while (nextFrameAt - pacing.Elapsed.TotalSeconds > 0 && !Raylib.WindowShouldClose() && !stopSignalled);
+        // A late frame starts the count again rather than rushing the next ones to catch up.
+        nextFrameAt = Math.Max(nextFrameAt + period, pacing.Elapsed.TotalSeconds);
+    }
+
+    protected override void OnInputPolled()
+    {
+        if (Input.GetKeyDown(KeyCode.F3)) ShowFrameStats = !ShowFrameStats;
     }
 
     void SyncScreenSize()

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Engine;
 using Raylib_cs;
@@ -11,6 +12,9 @@ namespace Cubefolk.Desktop;
 /// </summary>
 public sealed class RaylibRenderer : IRenderer, IDisposable
 {
+    /// <summary>How often input is read while the world is drawn.</summary>
+    const double PollInterval = 0.004;
+
     readonly MeshCache meshes = new();
     readonly TextureCache textures = new();
     readonly List<UIDrawCommand> commands = new();
@@ -20,6 +24,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     LitShader? shader;
     Material material;
     RenderCounts counts;
+    long lastPoll;
     int frame;
 
     internal RaylibRenderer(FontLibrary fonts)
@@ -29,6 +34,12 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     }
 
     internal FontLibrary Fonts { get; }
+
+    /// <summary>
+    /// Called every few milliseconds while the world is drawn, and after it and after the UI: the
+    /// host reads input there, so a slow frame still sees a short click.
+    /// </summary>
+    internal Action? PollInput { get; set; }
 
     /// <summary>What the last frame drew of the world.</summary>
     public RenderCounts LastFrame => counts;
@@ -45,8 +56,10 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         if (camera?.BackgroundBottomColor is { } bottom)
             Raylib.DrawRectangleGradientV(0, 0, host.ScreenWidth, host.ScreenHeight, ToRaylib.Color(camera.BackgroundColor), ToRaylib.Color(bottom));
         if (camera != null) DrawWorld(host, camera);
+        PollNow();
         UIDrawList.Build(host, commands);
         painter.Draw(commands, host.ScreenHeight, frame);
+        PollNow();
         meshes.Sweep(frame);
         textures.Sweep(frame);
     }
@@ -91,12 +104,20 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         }
         // Near first: what they hide fails the depth test before its pixels are shaded.
         opaque.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-        for (int i = 0; i < opaque.Count; i++) DrawMesh(opaque[i].Renderer);
+        for (int i = 0; i < opaque.Count; i++)
+        {
+            DrawMesh(opaque[i].Renderer);
+            PollWhileDrawing(camera);
+        }
         if (transparent.Count > 0)
         {
             transparent.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
             Rlgl.DisableDepthMask();
-            for (int i = 0; i < transparent.Count; i++) DrawMesh(transparent[i].Renderer);
+            for (int i = 0; i < transparent.Count; i++)
+            {
+                DrawMesh(transparent[i].Renderer);
+                PollWhileDrawing(camera);
+            }
             Rlgl.EnableDepthMask();
         }
 
@@ -118,6 +139,23 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         }
         counts = counts with { Meshes = counts.Meshes + 1 };
         if (r.DoubleSided) Rlgl.EnableBackfaceCulling();
+    }
+
+    void PollNow()
+    {
+        if (PollInput == null) return;
+        PollInput();
+        lastPoll = Stopwatch.GetTimestamp();
+    }
+
+    /// <summary>Reads input when the last look is a while ago; a resize it brings gets the 3D view set up again for the new size.</summary>
+    void PollWhileDrawing(Camera camera)
+    {
+        if (PollInput == null || Stopwatch.GetElapsedTime(lastPoll).TotalSeconds < PollInterval) return;
+        PollNow();
+        if (!Raylib.IsWindowResized()) return;
+        Raylib.EndMode3D();
+        Raylib.BeginMode3D(SpaceMirror.Camera(camera));
     }
 
     void EnsureShader()

@@ -112,11 +112,15 @@ public class GameHost : IDisposable
     /// <summary>Starts a task owned by the host: it outlives every scene object.</summary>
     public Coroutine StartCoroutine(IEnumerator routine) => Tasks.Start(routine, null);
 
-    /// <summary>Runs one frame that lasted <paramref name="deltaSeconds"/> of real time.</summary>
-    public void Frame(float deltaSeconds)
+    /// <summary>
+    /// Runs one frame that lasted <paramref name="deltaSeconds"/> of real time; without
+    /// <paramref name="draw"/> everything runs but nothing is drawn (a minimised window).
+    /// </summary>
+    public void Frame(float deltaSeconds, bool draw = true)
     {
         Clock.Advance(Math.Max(0f, deltaSeconds));
         InputBackend?.Poll(Input);
+        OnInputPolled();
         RefitCanvases();
         RunFixedSteps();
         World.RunPendingStarts();
@@ -128,7 +132,7 @@ public class GameHost : IDisposable
         World.FlushDestroyed();
         Scenes.ProcessPending();
         Audio.Update(Clock.UnscaledDeltaTime);
-        if (Renderer != null)
+        if (Renderer != null && draw)
         {
             RefitCanvases();
             Renderer.Render(this);
@@ -183,6 +187,11 @@ public class GameHost : IDisposable
             }
         }
         GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Hook for hosts that read the frame's input before the game does (a window's own keys).</summary>
+    protected virtual void OnInputPolled()
+    {
     }
 
     /// <summary>Hook for hosts that check something after every frame.</summary>

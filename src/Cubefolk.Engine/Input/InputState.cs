@@ -4,7 +4,9 @@ namespace Engine;
 
 /// <summary>
 /// What the input devices did this frame, filled by the host's input backend (or a test) before the
-/// frame runs. Screen positions are pixels with the origin at the bottom-left, y upwards.
+/// frame runs, in the order it happened: the state at the frame's end, its edges (a key or button
+/// that went down and up again within the frame reads as both pressed and released), and the
+/// <see cref="Events"/> themselves. Screen positions are pixels with the origin at the bottom-left, y upwards.
 /// </summary>
 public sealed class InputState
 {
@@ -14,6 +16,7 @@ public sealed class InputState
     readonly bool[] buttons = new bool[3];
     readonly bool[] buttonsDown = new bool[3];
     readonly bool[] buttonsUp = new bool[3];
+    readonly List<InputEvent> events = new();
     Vector2 lastPosition;
     bool hasPosition;
 
@@ -28,6 +31,9 @@ public sealed class InputState
 
     /// <summary>Multiplier from pixels to the "Mouse X" / "Mouse Y" axes.</summary>
     public float MouseAxisSensitivity { get; set; } = 0.1f;
+
+    /// <summary>This frame's events in the order they happened.</summary>
+    public IReadOnlyList<InputEvent> Events => events;
 
     public bool GetKey(KeyCode key) => held.Contains(key);
 
@@ -54,9 +60,15 @@ public sealed class InputState
     {
         if (down)
         {
-            if (held.Add(key)) pressed.Add(key);
+            if (!held.Add(key)) return;
+            pressed.Add(key);
         }
-        else if (held.Remove(key)) released.Add(key);
+        else
+        {
+            if (!held.Remove(key)) return;
+            released.Add(key);
+        }
+        events.Add(new InputEvent(down ? InputEventKind.KeyDown : InputEventKind.KeyUp, MousePosition, Key: key));
     }
 
     public void SetMouseButton(int button, bool down)
@@ -65,17 +77,24 @@ public sealed class InputState
         buttons[button] = down;
         if (down) buttonsDown[button] = true;
         else buttonsUp[button] = true;
+        events.Add(new InputEvent(down ? InputEventKind.ButtonDown : InputEventKind.ButtonUp, MousePosition, button));
     }
 
     public void SetMousePosition(Vector2 position)
     {
         if (!hasPosition) lastPosition = position;
         hasPosition = true;
+        if (position != MousePosition) events.Add(new InputEvent(InputEventKind.PointerMove, position));
         MousePosition = position;
         MouseDelta = position - lastPosition;
     }
 
-    public void AddScroll(float notches) => ScrollDelta += notches;
+    public void AddScroll(float notches)
+    {
+        if (notches == 0) return;
+        ScrollDelta += notches;
+        events.Add(new InputEvent(InputEventKind.Scroll, MousePosition, Scroll: notches));
+    }
 
     /// <summary>Clears this frame's edges and deltas; called after the frame has read them.</summary>
     internal void EndFrame()
@@ -84,6 +103,7 @@ public sealed class InputState
         released.Clear();
         Array.Clear(buttonsDown);
         Array.Clear(buttonsUp);
+        events.Clear();
         lastPosition = MousePosition;
         MouseDelta = Vector2.Zero;
         ScrollDelta = 0;

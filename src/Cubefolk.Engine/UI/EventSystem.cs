@@ -68,14 +68,31 @@ public sealed class EventSystem
             }
             return;
         }
-        if (input.GetMouseButtonDown(0))
+        // Played in the order they happened, so a press and release that fell within one long frame
+        // still click where they were made, and a swipe still runs from where it began.
+        var events = input.Events;
+        for (int i = 0; i < events.Count; i++)
         {
-            if (press != null) Release(press.Position);
-            Press(position);
+            var e = events[i];
+            switch (e.Kind)
+            {
+                case InputEventKind.PointerMove when press != null && e.Position != press.Position:
+                    Move(e.Position);
+                    break;
+                case InputEventKind.ButtonDown when e.Button == 0:
+                    if (press != null) Release(press.Position);
+                    Press(e.Position);
+                    break;
+                case InputEventKind.ButtonUp when e.Button == 0 && press != null:
+                    Release(e.Position);
+                    break;
+                case InputEventKind.Scroll:
+                    Scroll(e.Position, e.Scroll);
+                    break;
+            }
         }
-        else if (press != null && position != press.Position) Move(position);
+        if (press != null && position != press.Position) Move(position);
         if (press != null && !input.GetMouseButton(0)) Release(position);
-        if (input.ScrollDelta != 0) Scroll(position, input.ScrollDelta);
     }
 
     void Press(Vector2 position)
