@@ -31,7 +31,9 @@ static class RuleBench
             var old = root.bigCubeInstance;
             root.gameLevel = heaviest.id;
             root.SetGameState(GameState.GAME_WAR);
-            host.RunUntil(() => root.bigCubeInstance != null && root.bigCubeInstance != old && GameManager.IsStartGame, 5, "the level built");
+            host.RunUntil(() => root.bigCubeInstance != null && root.bigCubeInstance != old, 5, "the level built");
+            // The level opens on its key hint, which holds the rules until it is tapped away.
+            host.RunUntil(() => GameManager.IsStartGame || TapHint(host), 5, "the key hint tapped away");
             var board = root.bigCubeInstance!;
 
             var (time, count) = RunToEnd(host, root, board.CheckActionEndMore());
@@ -62,6 +64,13 @@ static class RuleBench
             frames++;
         }
         return (Stats.Milliseconds(Stopwatch.GetTimestamp() - start) * 1000, frames);
+    }
+
+    /// <summary>Taps the middle of the screen, as a player does to read on.</summary>
+    static bool TapHint(HeadlessHost host)
+    {
+        host.Click(new System.Numerics.Vector2(host.ScreenWidth / 2f, host.ScreenHeight / 2f));
+        return GameManager.IsStartGame;
     }
 
     static IEnumerator Then(IEnumerator task, Action end)
