@@ -15,6 +15,7 @@ static class StartupBench
     const string GameChild = "startup-game";
     const string BareChild = "startup-bare";
     const string Drawn = "drawn";
+    const string PhasePrefix = "phase ";
     const int Runs = 5;
 
     public static bool IsChild(string command) => command is GameChild or BareChild;
@@ -23,13 +24,15 @@ static class StartupBench
     {
         var game = new List<double>();
         var bare = new List<double>();
+        var phases = new Dictionary<string, List<double>>();
         for (int i = 0; i < Runs; i++)
         {
-            bare.Add(TimeChild(BareChild));
-            game.Add(TimeChild(GameChild));
+            bare.Add(TimeChild(BareChild, null));
+            game.Add(TimeChild(GameChild, phases));
         }
         double g = Stats.Median(game), b = Stats.Median(bare);
         Stats.Line("game, to the first drawn login frame", $"{Stats.F(g, "0")} ms (median of {Runs})");
+        foreach (var (phase, times) in phases) Stats.Line($"  of which {phase}", $"{Stats.F(Stats.Median(times), "0")} ms");
         Stats.Line("bare raylib, to its first drawn frame", $"{Stats.F(b, "0")} ms (median of {Runs})");
         Stats.Line("ratio game / bare", Stats.F(g / b));
         return 0;
@@ -45,25 +48,42 @@ static class StartupBench
         }
         else
         {
+            var clock = Stopwatch.StartNew();
             using var host = new DesktopHost(options);
+            Phase("the window and the host", clock);
             GameLauncher.Launch(host);
+            Phase("the game's launch (tables, resources, the login scene)", clock);
             while (host.RunFrame() && GameObject.FindObjectOfType<LoginMainPanel>() == null)
             {
             }
             // The frame that drew the login panel is presented at the start of the next one.
             host.RunFrame();
+            Phase("the frames to the login panel, drawn and shown", clock);
         }
         Console.WriteLine(Drawn);
         Console.Out.Flush();
         return 0;
     }
 
-    static double TimeChild(string command)
+    /// <summary>Writes how long a stretch of the start took and starts timing the next.</summary>
+    static void Phase(string what, Stopwatch clock)
+    {
+        Console.WriteLine($"{PhasePrefix}{Stats.F(clock.Elapsed.TotalMilliseconds, "0.0")} {what}");
+        clock.Restart();
+    }
+
+    static double TimeChild(string command, Dictionary<string, List<double>>? phases)
     {
         var clock = Stopwatch.StartNew();
         using var process = Child.Start(command);
         for (var line = process.StandardOutput.ReadLine(); line != Drawn; line = process.StandardOutput.ReadLine())
+        {
             if (line == null) throw new InvalidOperationException($"{command} ended before drawing a frame");
+            if (phases == null || !line.StartsWith(PhasePrefix, StringComparison.Ordinal)) continue;
+            var parts = line[PhasePrefix.Length..].Split(' ', 2);
+            if (!phases.TryGetValue(parts[1], out var list)) phases[parts[1]] = list = new List<double>();
+            list.Add(double.Parse(parts[0], System.Globalization.CultureInfo.InvariantCulture));
+        }
         double elapsed = clock.Elapsed.TotalMilliseconds;
         process.WaitForExit();
         return elapsed;
