@@ -24,6 +24,7 @@ static class FrameBench
 
     const string Ready = "ready ";
     const string ChunkPrefix = "chunk ";
+    const string ProfilePrefix = "profile ";
     const int WarmUp = 60;
     const int Chunks = 12;
     const int ChunkFrames = 50;
@@ -46,6 +47,7 @@ static class FrameBench
         }
         game.StandardInput.Close();
         bare.StandardInput.Close();
+        var profile = Child.WaitFor(game, ProfilePrefix).Select(Number).ToArray();
         game.WaitForExit();
         bare.WaitForExit();
         int frames = Chunks * ChunkFrames;
@@ -53,6 +55,9 @@ static class FrameBench
         Stats.Line("baseline", $"{BareMeshes} meshes, {BareRects} rectangles, {BareTexts} texts a frame, in turns of {ChunkFrames} frames with the game");
         Print("game", gameCpu / frames, gameTimes);
         Print("bare raylib", bareCpu / frames, bareTimes);
+        Stats.Line("  game frame, of which", $"handing the world to OpenGL {Stats.F(profile[0], "0.0")} ms, the UI {Stats.F(profile[1], "0.0")} ms, " +
+            $"presenting (the drawing itself, then the swap) {Stats.F(profile[2], "0.0")} ms, the rest {Stats.F(profile[3], "0.0")} ms");
+        Stats.Line("  game frame, drawn", $"{profile[4]:0} meshes, {profile[5]:0} draw calls, {profile[6]:0} triangles; {Stats.F(profile[7], "0.0")} KB allocated a frame, {profile[8]:0} collections in the run");
         Stats.Line("ratio of CPU time per frame", Stats.F(gameCpu / bareCpu));
         Stats.Line("ratio of median frame time", Stats.F(Stats.Median(gameTimes) / Stats.Median(bareTimes)));
         return 0;
@@ -85,7 +90,26 @@ static class FrameBench
         for (int i = 0; i < WarmUp; i++) host.RunFrame();
         var (m, r, t) = Count(host);
         Console.WriteLine($"{Ready}{m} {r} {t} {HeaviestLevel.Describe(heaviest)}");
-        Serve(() => host.RunFrame());
+        double world = 0, ui = 0, present = 0, total = 0;
+        int frames = 0, collections = GC.CollectionCount(0);
+        long allocated = 0;
+        Serve(() =>
+        {
+            long start = Stopwatch.GetTimestamp();
+            long bytes = GC.GetAllocatedBytesForCurrentThread();
+            host.RunFrame();
+            allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+            total += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            var drawn = host.WindowRenderer.LastFrame;
+            world += drawn.WorldSeconds * 1000;
+            ui += drawn.UISeconds * 1000;
+            present += host.LastPresentSeconds * 1000;
+            frames++;
+        });
+        var last = host.WindowRenderer.LastFrame;
+        double allocatedKb = allocated / 1024.0 / Math.Max(1, frames);
+        Console.WriteLine(ProfilePrefix + string.Join(' ', new[] { world / frames, ui / frames, present / frames, (total - world - ui - present) / frames,
+            last.Meshes, last.DrawCalls, last.Triangles, allocatedKb, GC.CollectionCount(0) - collections }.Select(v => Stats.F(v, "0.000"))));
         return 0;
     }
 

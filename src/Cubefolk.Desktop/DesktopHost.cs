@@ -75,6 +75,9 @@ public sealed class DesktopHost : GameHost
         }
     }
 
+    /// <summary>How long the last present took: waiting for the drawn picture, and the swap.</summary>
+    public double LastPresentSeconds => lastPresentSeconds;
+
     /// <summary>The renderer drawing into this window.</summary>
     public RaylibRenderer WindowRenderer => renderer!;
 
@@ -119,7 +122,7 @@ public sealed class DesktopHost : GameHost
         Frame(dt);
         if (ShowFrameStats)
         {
-            overlay.Record(Stopwatch.GetElapsedTime(started).TotalSeconds + lastPresentSeconds, renderer.LastFrame);
+            overlay.Record(Stopwatch.GetElapsedTime(started).TotalSeconds + lastPresentSeconds, lastPresentSeconds, renderer.LastFrame);
             overlay.Draw();
         }
         Rlgl.DrawRenderBatchActive();

@@ -18,13 +18,17 @@ internal sealed class FrameOverlay
     int frames;
     double busySeconds;
     double longestSeconds;
+    double worldSeconds, uiSeconds, presentTotal;
     long allocatedAtStart = GC.GetTotalAllocatedBytes();
     string text = "";
 
     /// <summary>Adds one finished frame: how long its work took and what it drew.</summary>
-    public void Record(double frameSeconds, RenderCounts counts)
+    public void Record(double frameSeconds, double presentSeconds, RenderCounts counts)
     {
         frames++;
+        worldSeconds += counts.WorldSeconds;
+        uiSeconds += counts.UISeconds;
+        presentTotal += presentSeconds;
         busySeconds += frameSeconds;
         longestSeconds = Math.Max(longestSeconds, frameSeconds);
         double elapsed = window.Elapsed.TotalSeconds;
@@ -32,11 +36,12 @@ internal sealed class FrameOverlay
         long allocated = GC.GetTotalAllocatedBytes();
         text = string.Join('\n',
             Invariant($"{frames / elapsed:0} fps   frame {busySeconds / frames * 1000:0.0} ms (longest {longestSeconds * 1000:0.0})"),
+            Invariant($"world {worldSeconds / frames * 1000:0.0} ms   UI {uiSeconds / frames * 1000:0.0} ms   present {presentTotal / frames * 1000:0.0} ms"),
             Invariant($"{counts.Meshes} meshes   {counts.DrawCalls} draw calls   {counts.Triangles:N0} triangles"),
             Invariant($"managed {GC.GetTotalMemory(false) / (1024.0 * 1024):0.0} MB   {(allocated - allocatedAtStart) / 1024.0 / frames:0.0} KB allocated a frame   gc {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)}"));
         allocatedAtStart = allocated;
         frames = 0;
-        busySeconds = longestSeconds = 0;
+        busySeconds = longestSeconds = worldSeconds = uiSeconds = presentTotal = 0;
         window.Restart();
     }
 

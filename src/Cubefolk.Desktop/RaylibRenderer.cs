@@ -55,10 +55,18 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         Raylib.ClearBackground(ToRaylib.Color(camera?.BackgroundColor ?? Engine.Color.Black));
         if (camera?.BackgroundBottomColor is { } bottom)
             Raylib.DrawRectangleGradientV(0, 0, host.ScreenWidth, host.ScreenHeight, ToRaylib.Color(camera.BackgroundColor), ToRaylib.Color(bottom));
+        long start = Stopwatch.GetTimestamp();
         if (camera != null) DrawWorld(host, camera);
+        long worldDone = Stopwatch.GetTimestamp();
         PollNow();
+        long uiStart = Stopwatch.GetTimestamp();
         UIDrawList.Build(host, commands);
         painter.Draw(commands, host.ScreenHeight, frame);
+        counts = counts with
+        {
+            WorldSeconds = Stopwatch.GetElapsedTime(start, worldDone).TotalSeconds,
+            UISeconds = Stopwatch.GetElapsedTime(uiStart).TotalSeconds,
+        };
         PollNow();
         meshes.Sweep(frame);
         textures.Sweep(frame);

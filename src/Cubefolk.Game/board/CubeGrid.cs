@@ -42,6 +42,7 @@ public static class CubeGrid
         var layer = Layer(grid, axis, index);
         foreach (var cube in layer) cube.Transform.SetParent(pivot.Transform, worldPositionStays: true);
         var target = Target(axis, angle);
+        ShowInnerFaces(grid, true);
         float elapsed = 0;
         while (elapsed < seconds)
         {
@@ -52,6 +53,14 @@ public static class CubeGrid
         pivot.Transform.Rotation = target;
         foreach (var cube in layer) cube.Transform.SetParent(board, worldPositionStays: true);
         GameObject.DestroyImmediate(pivot);
+        ShowInnerFaces(grid, false);
+    }
+
+    /// <summary>The inner faces show while a layer turns: its gap opens onto them.</summary>
+    static void ShowInnerFaces(SmallCube[,,] grid, bool show)
+    {
+        foreach (var cube in grid)
+            if (cube != null && !cube.IsDestroyed) cube.ShowInnerFaces(show);
     }
 
     /// <summary>The cubes of one layer of an axis ('X', 'Y' or 'Z'), i outer and j inner.</summary>

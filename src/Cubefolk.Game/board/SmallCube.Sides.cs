@@ -53,7 +53,7 @@ public partial class SmallCube
 
     public void SetTopEastNorthCorner() => SetCubeSide(new[] { CubeletDirection.Top, CubeletDirection.East, CubeletDirection.North });
 
-    /// <summary>Runs the one face-set operation of slot (x, y, z) on an n-board; the centre of a 3-board has none.</summary>
+    /// <summary>Runs the one face-set operation of slot (x, y, z) on an n-board; the centre of a 3-board has none, only its tiles hidden.</summary>
     public void SetSidesForSlot(int x, int y, int z, int n)
     {
         switch ((Place(x, n), Place(y, n), Place(z, n)))
@@ -84,6 +84,8 @@ public partial class SmallCube
             case (Low, High, High): SetTopWestNorthCorner(); break;
             case (Mid, High, High): SetNorthTopSide(); break;
             case (High, High, High): SetTopEastNorthCorner(); break;
+            // The centre of a 3-board shows nothing outwards; its tiles are drawn only while a layer turns.
+            case (Mid, Mid, Mid): ShowInnerFaces(false); break;
         }
     }
 

@@ -56,6 +56,18 @@ public partial class SmallCube : Behaviour
             collider.Enabled = false;
             Component.Destroy(collider);
         }
+        ShowInnerFaces(false);
+    }
+
+    /// <summary>
+    /// Shows or hides the tiles of the faces out of play. A layer turn keeps a cube's outer faces
+    /// outside, so these face a neighbour for good and are seen only in the gap a turning layer
+    /// opens; hidden the rest of the time, the board draws far fewer meshes.
+    /// </summary>
+    public void ShowInnerFaces(bool show)
+    {
+        foreach (var face in cubelets)
+            if (!face.inPlay && face.GetComponent<MeshRenderer>() is { } tile) tile.Enabled = show;
     }
 
     public bool IsContainDirection(CubeletDirection direction, CubeletDirection[] dirs)
