@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Cubefolk.Game.Tests;
+namespace Cubefolk.Game.Tests.Board;
 
 /// <summary>
 /// The tiles of the faces that look into the board are drawn only while a layer turns: hidden,
