@@ -9,8 +9,8 @@ namespace Cubefolk.Desktop;
 /// The game in a desktop window: opens a resizable, anti-aliased window, wires raylib's renderer,
 /// input, sound and fonts into the engine, and runs one engine frame per drawn frame with the real
 /// frame time. The screen size follows the window; the window goes borderless fullscreen while the
-/// game's <see cref="GameHost.Fullscreen"/> asks for it (the game's F11 and settings set it); F3 shows
-/// the frame figures; the window's place is remembered between runs. A frame is presented at the start of the next one, so between
+/// game's <see cref="GameHost.Fullscreen"/> asks for it (the game's F11 and settings set it), and shows
+/// the frame figures while <see cref="GameHost.ShowFrameStats"/> does (the game's F3 and settings); the window's place is remembered between runs. A frame is presented at the start of the next one, so between
 /// <see cref="RunFrame"/> calls the finished picture can still be read (<see cref="SaveScreenshot"/>).
 /// raylib has one window per process, so only one desktop host can exist at a time.
 /// </summary>
@@ -291,11 +291,6 @@ public sealed class DesktopHost : GameHost
         while (nextFrameAt - pacing.Elapsed.TotalSeconds > 0 && !Raylib.WindowShouldClose() && !stopSignalled);
         // A late frame starts the count again rather than rushing the next ones to catch up.
         nextFrameAt = Math.Max(nextFrameAt + period, pacing.Elapsed.TotalSeconds);
-    }
-
-    protected override void OnInputPolled()
-    {
-        if (Input.GetKeyDown(KeyCode.F3)) ShowFrameStats = !ShowFrameStats;
     }
 
     void SyncScreenSize()

@@ -6,7 +6,7 @@ using Utils;
 
 /// <summary>
 /// The player's own choices, kept in the settings store apart from the player record: the music and
-/// effects volumes, fullscreen and the language. Each change takes effect at once and is saved at
+/// effects volumes, fullscreen, the frame overlay and the language. Each change takes effect at once and is saved at
 /// once. A stored value of the wrong kind or out of range counts as absent and gives the default, so
 /// a damaged setting costs only itself.
 /// </summary>
@@ -14,6 +14,7 @@ public sealed class PlayerPreferences
 {
     public const string FULLSCREEN_KEY = "fs_k";
     public const string LANGUAGE_KEY = "lang_k";
+    public const string FRAME_OVERLAY_KEY = "fo_k";
 
     /// <summary>The system's language, asked on a first start; tests put a fixed one here.</summary>
     public static Func<CultureInfo> SystemCulture = () => CultureInfo.CurrentUICulture;
@@ -60,6 +61,17 @@ public sealed class PlayerPreferences
         }
     }
 
+    /// <summary>The frame figures over the window (frames a second, frame time, draw calls, ...); off by default.</summary>
+    public bool FrameOverlay
+    {
+        get => host.ShowFrameStats;
+        set
+        {
+            host.ShowFrameStats = value;
+            Store(s => s.SetInt(FRAME_OVERLAY_KEY, value ? 1 : 0));
+        }
+    }
+
     public GameLanguage Language
     {
         get => language;
@@ -91,6 +103,7 @@ public sealed class PlayerPreferences
         effectsVolume = ReadVolume(settings, Constant.SOUND_EFFECT_VOLUME_KEY);
         ApplyVolumes();
         host.Fullscreen = settings.HasKey(FULLSCREEN_KEY) && settings.GetInt(FULLSCREEN_KEY, -1) == 1;
+        host.ShowFrameStats = settings.HasKey(FRAME_OVERLAY_KEY) && settings.GetInt(FRAME_OVERLAY_KEY, -1) == 1;
 
         var stored = GameLanguages.FromCode(settings.GetString(LANGUAGE_KEY));
         var wanted = stored ?? GameLanguages.ForCulture(systemCulture) ?? GameLanguage.English;

@@ -21,6 +21,23 @@ public sealed class KeysTests : IDisposable
         game.Dispose();
     }
 
+    [Theory]
+    [InlineData(KeyCode.F11, PlayerPreferences.FULLSCREEN_KEY)]
+    [InlineData(KeyCode.F3, PlayerPreferences.FRAME_OVERLAY_KEY)]
+    public void F11_and_F3_switch_their_choice_once_a_press_and_keep_it(KeyCode key, string stored)
+    {
+        game.EnterLevel(12);
+        bool On() => key == KeyCode.F11 ? game.Host.Fullscreen : game.Host.ShowFrameStats;
+
+        game.Host.PressKey(key);
+        Assert.True(On());
+        Assert.Equal(1, game.Host.Settings.GetInt(stored, -1));
+
+        game.Host.PressKey(key);
+        Assert.False(On());
+        Assert.Equal(0, game.Host.Settings.GetInt(stored, -1));
+    }
+
     [Fact]
     public void Esc_pauses_a_level_and_Esc_again_resumes_it()
     {

@@ -32,6 +32,7 @@ public sealed class SettingsTests : IDisposable
             game.SlideTo(panel.musicSlider!, 0.25f);
             game.SlideTo(panel.effectsSlider!, 0.6f);
             Assert.True(game.Host.Click("ObjFullscreenOff"));
+            Assert.True(game.Host.Click("ObjFrameOverlayOff"));
             game.ClickIn(panel, "Language" + GameLanguage.TraditionalChinese);
 
             var audio = AudioManager.instance!;
@@ -39,6 +40,7 @@ public sealed class SettingsTests : IDisposable
             Assert.Equal(0.25f * audio.musicVolume, audio.GetCurAudioSource()!.Volume, 3);
             Assert.Equal(0.6f, audio.playerEffectVolume, 3);
             Assert.True(game.Host.Fullscreen);
+            Assert.True(game.Host.ShowFrameStats);
             Assert.Equal("地圖", SettingsSteps.TextUnder(PanelSteps.Find<HomeMainPanel>()!, "MapToggle"));
         }
 
@@ -51,13 +53,14 @@ public sealed class SettingsTests : IDisposable
             Assert.Equal(0.25f, AudioManager.instance!.playerMusicVolume, 3);
             Assert.Equal(0.6f, AudioManager.instance.playerEffectVolume, 3);
             Assert.True(again.Host.Fullscreen);
+            Assert.True(again.Host.ShowFrameStats);
             Assert.Equal("設定", LanguageTable.GetLanguageText(700001));
         }
     }
 
     [Theory]
-    [InlineData("\"mv_k\": \"loud\", \"sev_k\": 3.5, \"fs_k\": \"yes\", \"lang_k\": 7")]
-    [InlineData("\"mv_k\": -0.5, \"sev_k\": \"0.5\", \"fs_k\": 2, \"lang_k\": \"tlh\"")]
+    [InlineData("\"mv_k\": \"loud\", \"sev_k\": 3.5, \"fs_k\": \"yes\", \"fo_k\": \"on\", \"lang_k\": 7")]
+    [InlineData("\"mv_k\": -0.5, \"sev_k\": \"0.5\", \"fs_k\": 2, \"fo_k\": 2, \"lang_k\": \"tlh\"")]
     public void A_damaged_setting_gives_its_default_and_costs_nothing_else(string damaged)
     {
         File.WriteAllText(Path.Combine(folder, "settings.json"), "{" + damaged + ", \"playerInfo\": " + JsonQuote(Record) + "}");
@@ -66,8 +69,8 @@ public sealed class SettingsTests : IDisposable
         game.Host.Step();
 
         var preferences = game.Preferences();
-        Assert.Equal((1f, 1f, false, GameLanguage.English),
-            (preferences.MusicVolume, preferences.EffectsVolume, preferences.Fullscreen, preferences.Language));
+        Assert.Equal((1f, 1f, false, false, GameLanguage.English),
+            (preferences.MusicVolume, preferences.EffectsVolume, preferences.Fullscreen, preferences.FrameOverlay, preferences.Language));
         Assert.Equal(100, GameManager.Player.gold);
         Assert.Equal(3, GameManager.Player.GetGameLevelInfo(1)!.star);
     }

@@ -4,7 +4,7 @@ using Table;
 /// <summary>
 /// The keys desktop players expect, on top of the engine's key events: Esc goes back (pauses a level,
 /// closes the topmost dialog, asks whether to quit on the home screen), Enter and Space press the
-/// topmost dialog's main button, F11 switches fullscreen. A key only presses what a click at the
+/// topmost dialog's main button, F11 switches fullscreen, F3 the frame overlay. A key only presses what a click at the
 /// same place would reach, so a dialog's dim, a tutorial's mask or a step that hides a button keeps
 /// the key from doing what the pointer may not. The arrow keys turn the view in <see cref="InputController"/>.
 /// </summary>
@@ -36,6 +36,8 @@ public class DesktopKeys : Behaviour
     {
         if (Input.GetKeyDown(KeyCode.F11) && GameManager.instance?.Preferences is { } preferences)
             preferences.Fullscreen = !preferences.Fullscreen;
+        if (Input.GetKeyDown(KeyCode.F3) && GameManager.instance?.Preferences is { } shown)
+            shown.FrameOverlay = !shown.FrameOverlay;
         if (Input.GetKeyDown(KeyCode.Escape) && !Press(Role.Back)) OnFreeEscape();
         if (Input.GetKeyDown(KeyCode.Return) || Input.GetKeyDown(KeyCode.Space)) Press(Role.Main);
     }

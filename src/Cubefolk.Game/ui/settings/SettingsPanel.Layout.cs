@@ -11,33 +11,35 @@ public partial class SettingsPanel
     {
         var root = UiKit.Fill(parent!, "Settings");
         var panel = root.GameObject.AddComponent<SettingsPanel>();
-        var window = UiKit.Window(root, new Vector2(920, 1580), "Settings", Palette.Sky, Palette.SkyDark);
+        var window = UiKit.Window(root, new Vector2(920, 1700), "Settings", Palette.Sky, Palette.SkyDark);
 
         panel.musicSlider = SliderRow(window, "Music", -170);
         panel.effectsSlider = SliderRow(window, "Effects", -300);
         (panel.ObjFullscreenOn, panel.ObjFullscreenOff) = SwitchRow(window, "Fullscreen", -430, panel.OnFullscreenClick);
+        (panel.ObjFrameOverlayOn, panel.ObjFrameOverlayOff) = SwitchRow(window, "FrameOverlay", -560, panel.OnFrameOverlayClick, "Frame figures");
 
-        Heading(window, "LanguageHeading", "Language", -545);
+        Heading(window, "LanguageHeading", "Language", -675);
         var buttons = new List<Button>();
         float x = -280;
         foreach (var language in GameLanguages.All)
         {
             var choice = language;
             var button = UiKit.Button(window, "Language" + language, GameLanguages.NativeName(language), new Vector2(0.5f, 1f),
-                new Vector2(x, -650), new Vector2(260, 104), Palette.Mist, Palette.StarEmpty);
+                new Vector2(x, -780), new Vector2(260, 104), Palette.Mist, Palette.StarEmpty);
             button.OnClick.AddListener(() => panel.OnLanguageClick(choice));
             buttons.Add(button);
             x += 280;
         }
         panel.languageButtons = buttons.ToArray();
-        var reason = UiKit.Place(window, "LanguageReason", new Vector2(0.5f, 1f), new Vector2(0, -750), new Vector2(820, 60));
+        var reason = UiKit.Place(window, "LanguageReason", new Vector2(0.5f, 1f), new Vector2(0, -880), new Vector2(820, 60));
         panel.languageReason = UiKit.Label(reason, "Text", "No Chinese font was found on this computer.", 32, Palette.Berry);
 
-        Heading(window, "KeysHeading", "Keys", -840);
-        KeyRow(window, "Esc", "pause, close, quit", -930);
-        KeyRow(window, "Enter / Space", "press the main button", -1005);
-        KeyRow(window, "Arrow keys", "turn the view", -1080);
-        KeyRow(window, "F11", "fullscreen", -1155);
+        Heading(window, "KeysHeading", "Keys", -955);
+        KeyRow(window, "Esc", "pause, close, quit", -1035);
+        KeyRow(window, "Enter / Space", "press the main button", -1105);
+        KeyRow(window, "Arrow keys", "turn the view", -1175);
+        KeyRow(window, "F11", "fullscreen", -1245);
+        KeyRow(window, "F3", "frame figures", -1315);
 
         var done = UiKit.Button(window, "CloseButton", "Done", new Vector2(0.5f, 0f), new Vector2(0, 110), new Vector2(520, 136),
             Palette.Leaf, Palette.LeafDark);
@@ -70,9 +72,9 @@ public partial class SettingsPanel
         return slider;
     }
 
-    static (GameObject On, GameObject Off) SwitchRow(Transform window, string caption, float y, Action<bool> onClick)
+    static (GameObject On, GameObject Off) SwitchRow(Transform window, string caption, float y, Action<bool> onClick, string? shown = null)
     {
-        var row = Row(window, caption, y);
+        var row = Row(window, caption, y, shown);
         var on = UiKit.SwitchFace(row, "Obj" + caption + "On", true, new Vector2(-40, 0));
         on.OnClick.AddListener(() => onClick(false));
         var off = UiKit.SwitchFace(row, "Obj" + caption + "Off", false, new Vector2(-40, 0));
@@ -81,12 +83,12 @@ public partial class SettingsPanel
     }
 
     /// <summary>A rounded row with its caption at the left; the control goes at its right.</summary>
-    static RectTransform Row(Transform window, string caption, float y)
+    static RectTransform Row(Transform window, string caption, float y, string? shown = null)
     {
         var row = UiKit.Row(window, caption + "Row", y, new Vector2(800, 112));
         var label = UiKit.Place(row, "Caption", new Vector2(0f, 0.5f), new Vector2(40, 0), new Vector2(300, 100));
         label.Pivot = new Vector2(0f, 0.5f);
-        UiKit.Label(label, "Text", caption, 46, Palette.Ink, TextAnchor.MiddleLeft);
+        UiKit.Label(label, "Text", shown ?? caption, 46, Palette.Ink, TextAnchor.MiddleLeft);
         return row;
     }
 

@@ -3,7 +3,7 @@ using Engine;
 using Table;
 
 /// <summary>
-/// The player's settings: music and effects volumes, fullscreen, the language, and the list of keys.
+/// The player's settings: music and effects volumes, fullscreen, the frame overlay, the language, and the list of keys.
 /// Every choice takes effect and is saved at once; the panel itself only shows and forwards them.
 /// A language the machine's fonts cannot draw is offered greyed out, with the reason below.
 /// </summary>
@@ -15,6 +15,8 @@ public partial class SettingsPanel : Behaviour
     public VolumeSlider? effectsSlider;
     public GameObject? ObjFullscreenOn;
     public GameObject? ObjFullscreenOff;
+    public GameObject? ObjFrameOverlayOn;
+    public GameObject? ObjFrameOverlayOff;
 
     /// <summary>One button per language, in the order of <see cref="GameLanguages.All"/>.</summary>
     public Button[] languageButtons = Array.Empty<Button>();
@@ -70,6 +72,12 @@ public partial class SettingsPanel : Behaviour
         if (Preferences is { } preferences) preferences.Fullscreen = on;
     }
 
+    public void OnFrameOverlayClick(bool on)
+    {
+        PlayClick();
+        if (Preferences is { } preferences) preferences.FrameOverlay = on;
+    }
+
     public void OnLanguageClick(GameLanguage language)
     {
         PlayClick();
@@ -82,13 +90,15 @@ public partial class SettingsPanel : Behaviour
         GameObject.Destroy(GameObject);
     }
 
-    /// <summary>The switch and the language buttons as the choices stand (F11 may change fullscreen while this is open).</summary>
+    /// <summary>The switch and the language buttons as the choices stand (F11 and F3 may change them while this is open).</summary>
     void ShowChoices()
     {
         var preferences = Preferences;
         if (preferences == null) return;
         ObjFullscreenOn?.SetActive(preferences.Fullscreen);
         ObjFullscreenOff?.SetActive(!preferences.Fullscreen);
+        ObjFrameOverlayOn?.SetActive(preferences.FrameOverlay);
+        ObjFrameOverlayOff?.SetActive(!preferences.FrameOverlay);
         for (int i = 0; i < languageButtons.Length && i < GameLanguages.All.Length; i++)
         {
             if (languageButtons[i].TargetGraphic is Image face)
