@@ -45,7 +45,7 @@ public partial class ThinkingDataMain : Behaviour
     public static ThinkingDataMain? instance;
 
     /// <summary>The tutorial step last reported as started; 0 at first, -1 once a step end was reported.</summary>
-    public static int tutorialId;
+    public static int tutorialId { get => RunState.Current.TutorialId; set => RunState.Current.TutorialId = value; }
 
     public string userId = "";
 

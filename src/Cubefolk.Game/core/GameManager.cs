@@ -8,25 +8,15 @@ using Utils;
 /// </summary>
 public class GameManager : Behaviour
 {
-    public static GameManager? instance;
-    public static string version = "";
-    public static bool IsStartGame;
-    public static int StepNum;
-    public static int UnlockMaxLevel = Table.GameLevelTable.SHIPPED_LEVELS;
-    public static int GuideStep;
-
-    static GamePlayer player = new();
+    public static GameManager? instance { get => RunState.Current.Root; set => RunState.Current.Root = value; }
+    public static string version { get => RunState.Current.Version; set => RunState.Current.Version = value; }
+    public static bool IsStartGame { get => RunState.Current.IsStartGame; set => RunState.Current.IsStartGame = value; }
+    public static int StepNum { get => RunState.Current.StepNum; set => RunState.Current.StepNum = value; }
+    public static readonly int UnlockMaxLevel = Table.GameLevelTable.SHIPPED_LEVELS;
+    public static int GuideStep { get => RunState.Current.GuideStep; set => RunState.Current.GuideStep = value; }
 
     /// <summary>The player record, restored or created at start-up; the collection's unlock conditions read it too.</summary>
-    public static GamePlayer Player
-    {
-        get => player;
-        set
-        {
-            player = value;
-            Table.UnlockCondition.player = value;
-        }
-    }
+    public static GamePlayer Player { get => RunState.Current.Player; set => RunState.Current.Player = value; }
 
     public event StateChangEvent? stateChangeHandler;
 
@@ -74,6 +64,9 @@ public class GameManager : Behaviour
 
     public int currentState => state;
 
+    /// <summary>The run-wide state this root owns: the run that was current when it woke.</summary>
+    public RunState Run { get; private set; } = RunState.Current;
+
     public IGameStateSystem? currentGameState => state >= 0 && state < systems.Length ? systems[state] : null;
 
     protected override void Awake()
@@ -83,6 +76,7 @@ public class GameManager : Behaviour
         GameLevelType = "continuous";
         GameLevelWay = "new";
         StepRecord = new StepRecord();
+        Run = RunState.Current;
         PlayerSettings.GyroOn = false;
         instance = this;
         foreach (var survivor in new[] { bgCanvas, cameraPivot, uiCamera?.GameObject, uiRoot?.GameObject, currentEventSystem, GameObject })
@@ -235,16 +229,8 @@ public class GameManager : Behaviour
         if (isNew) TalkingDataMain.OnEvent(Player.btest ? "简单版本" : "老版本");
     }
 
-    /// <summary>
-    /// Writes the player record to the settings store and flushes the store to disk. A save the disk
-    /// refuses leaves the record in memory; the store keeps the reason, which the game shows until a
-    /// later save succeeds.
-    /// </summary>
-    public static void SavePlayerInfo()
-    {
-        var host = GameHost.Current;
-        if (host != null) PlayerStorage.Save(Player, host.Settings);
-    }
+    /// <summary>Writes the player record to the settings store and flushes the store to disk (<see cref="RunState.SavePlayer"/>).</summary>
+    public static void SavePlayerInfo() => RunState.Current.SavePlayer();
 
     /// <summary>After every frame's updates: the player record's own per-frame work.</summary>
     void AfterFrameUpdates()

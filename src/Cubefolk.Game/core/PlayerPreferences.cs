@@ -17,7 +17,7 @@ public sealed class PlayerPreferences
     public const string FRAME_OVERLAY_KEY = "fo_k";
 
     /// <summary>The system's language, asked on a first start; tests put a fixed one here.</summary>
-    public static Func<CultureInfo> SystemCulture = () => CultureInfo.CurrentUICulture;
+    public static Func<CultureInfo> SystemCulture { get => RunState.Current.SystemCulture; set => RunState.Current.SystemCulture = value; }
 
     readonly GameHost host;
     float musicVolume = 1f;

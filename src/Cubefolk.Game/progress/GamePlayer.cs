@@ -3,7 +3,7 @@ using Engine;
 using Table;
 
 /// <summary>
-/// The player's whole persistent progress. One record lives in <see cref="GameManager.Player"/>; every
+/// The player's whole persistent progress. One record lives in <see cref="RunState.Player"/>; every
 /// change made through its own operations is saved at once, and the application root runs its stamina
 /// regeneration once per frame. The field order is the order of the saved form.
 /// </summary>
@@ -101,7 +101,7 @@ public class GamePlayer : IUnlockProgress
     public void AddGold(int value)
     {
         ChangeGold(value);
-        GameManager.SavePlayerInfo();
+        RunState.Current.SavePlayer();
     }
 
     /// <summary>
@@ -113,7 +113,7 @@ public class GamePlayer : IUnlockProgress
     {
         ps = Math.Min(SaturatingAdd(ps, value), MAX_STAMINA);
         if (psTime <= 0 && ps < TopStrength) psTime = GetNowTicks();
-        GameManager.SavePlayerInfo();
+        RunState.Current.SavePlayer();
     }
 
     /// <summary>Gold changed as <see cref="AddGold"/> changes it, but not saved: for a change that is saved with others in one write.</summary>
@@ -165,12 +165,12 @@ public class GamePlayer : IUnlockProgress
             psTime = now;
             long credited = ps + (long)option.StrengthRestore * (elapsed / period);
             ps = credited > option.TopStrength ? option.TopStrength : (int)credited;
-            GameManager.SavePlayerInfo();
+            RunState.Current.SavePlayer();
         }
         if (ps >= TopStrength)
         {
             psTime = 0;
-            GameManager.SavePlayerInfo();
+            RunState.Current.SavePlayer();
         }
     }
 
@@ -196,7 +196,7 @@ public class GamePlayer : IUnlockProgress
     {
         var info = GetOrAddGameLevelInfo(level);
         info.count = SaturatingAdd(info.count, 1);
-        GameManager.SavePlayerInfo();
+        RunState.Current.SavePlayer();
     }
 
     /// <summary>Records a result: the best stars only grow. Then the collection unlocks are refreshed.</summary>
@@ -205,7 +205,7 @@ public class GamePlayer : IUnlockProgress
         var info = GetOrAddGameLevelInfo(level);
         info.star = Math.Max(info.star, star);
         UpdateCollection();
-        GameManager.SavePlayerInfo();
+        RunState.Current.SavePlayer();
     }
 
     /// <summary>Unlocks every collection row, in file order, whose conditions this record meets.</summary>

@@ -17,8 +17,6 @@ public class GameTableManager
     // Column names, types and descriptions come before the data rows.
     const int HeaderRows = 3;
 
-    static GameTableManager? current;
-
     /// <summary>Where this registry keeps each class's table; the process-wide registry also sets the classes' <c>CONFIG_INDEX</c>.</summary>
     readonly Dictionary<Type, int> indexByClass = new();
 
@@ -37,16 +35,16 @@ public class GameTableManager
     /// </summary>
     public GameTableManager(bool processWide)
     {
-        if (processWide) current = this;
+        if (processWide) RunState.Current.Tables = this;
     }
 
-    public static GameTableManager instance => current ?? new GameTableManager();
+    public static GameTableManager instance => RunState.Current.Tables ?? new GameTableManager();
 
     /// <summary>Whether this is the registry the game reads, the one <see cref="instance"/> gives.</summary>
-    public bool IsProcessWide => current == this;
+    public bool IsProcessWide => RunState.Current.Tables == this;
 
     /// <summary>Forgets the process-wide registry, as a fresh process starts without one.</summary>
-    public static void ResetProcessWide() => current = null;
+    public static void ResetProcessWide() => RunState.Current.Tables = null;
 
     public static int ReadInt(BinaryReader reader) => BinaryPrimitives.ReadInt32BigEndian(ReadExactly(reader, 4));
 

@@ -9,5 +9,5 @@ public class OptionConfig : OptionConfigBase
     public int GetStrengthConsume(int level) => level > GuideConstant.GUIDE_MAX_LEVEL ? StrengthConsume : 0;
 
     /// <summary>The cost of the level currently selected in the application root.</summary>
-    public int GetStrengthConsume() => GetStrengthConsume(GameManager.instance?.gameLevel ?? 0);
+    public int GetStrengthConsume() => GetStrengthConsume(RunState.Current.SelectedLevel);
 }

@@ -4,7 +4,7 @@ namespace Table;
 public abstract class UnlockCondition
 {
     /// <summary>The player record the conditions read; without one, nothing has been earned yet.</summary>
-    public static IUnlockProgress? player;
+    public static IUnlockProgress? player { get => RunState.Current.UnlockProgress; set => RunState.Current.UnlockProgress = value; }
 
     protected UnlockCondition(int type) => this.type = type;
 

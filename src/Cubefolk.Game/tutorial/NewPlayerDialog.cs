@@ -11,7 +11,7 @@ public partial class NewPlayerDialog : GuidePanel
     public const string ResPath = "Prefabs/Guide/NewPlayerDialog";
 
     /// <summary>The dialog open now, if any.</summary>
-    public static NewPlayerDialog? dialog;
+    public static NewPlayerDialog? dialog { get => RunState.Current.TutorialDialog; set => RunState.Current.TutorialDialog = value; }
 
     BigCube? board;
 

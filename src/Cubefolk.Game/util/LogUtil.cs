@@ -6,7 +6,7 @@ namespace Utils;
 /// </summary>
 public static class LogUtil
 {
-    public static LogLevel logLevel = LogLevel.Info;
+    public static LogLevel logLevel { get => RunState.Current.LogLevel; set => RunState.Current.LogLevel = value; }
 
     public static void LogInfo(string message)
     {

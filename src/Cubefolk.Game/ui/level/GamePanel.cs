@@ -64,7 +64,7 @@ public partial class GamePanel : Behaviour
     BigCube? board;
 
     /// <summary>Seconds of unpaused play in the current level; the analytics senders report it.</summary>
-    public static float UseTime { get; set; }
+    public static float UseTime { get => RunState.Current.LevelUseTime; set => RunState.Current.LevelUseTime = value; }
 
     /// <summary>Seconds since the player last acted.</summary>
     public float ThinkTime { get; set; }
