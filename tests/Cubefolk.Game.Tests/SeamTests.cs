@@ -44,7 +44,7 @@ public class SeamTests
             Assert.DoesNotContain("Raylib", File.ReadAllText(Path.Combine(root, project)), StringComparison.OrdinalIgnoreCase);
     }
 
-    static string RepoRoot()
+    internal static string RepoRoot()
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
             if (File.Exists(Path.Combine(dir.FullName, "Cubefolk.sln"))) return dir.FullName;

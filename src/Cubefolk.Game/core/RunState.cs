@@ -44,6 +44,9 @@ public sealed class RunState
     /// <summary>The tutorial dialog open now, if any.</summary>
     public Guide.NewPlayerDialog? TutorialDialog;
 
+    /// <summary>Who answers what a board's rules report; the level's own screens unless a test or the lab puts another here.</summary>
+    public ILevelOutcomes LevelOutcomes = new LevelOutcomeScreens();
+
     /// <summary>The system's language, asked on a first start; tests put a fixed one here.</summary>
     public Func<CultureInfo> SystemCulture = () => CultureInfo.CurrentUICulture;
 

@@ -100,25 +100,8 @@ public partial class BigCube
     IEnumerator WarnInsteadOfDefeat(int level)
     {
         yield return OnBlackMaskShow();
-        int step = GameManager.GuideStep;
-        if (level is 8 or 9)
-        {
-            if (step == GuideConstant.WARN_AREA_TIPS_8) TalkingDataMain.OnEvent("敌人攻击范围1教学失败");
-            if (step == GuideConstant.WARN_AREA_TIPS_9) TalkingDataMain.OnEvent("敌人攻击范围2教学失败");
-            GuideEnterWarnAreaDialog.CreatePanel(600803, 1);
-        }
-        else if (level == 17)
-        {
-            if (step == GuideConstant.USE_BOW_KILL_ENEMY) TalkingDataMain.OnEvent("使用正确武器弓击杀敌人教学失败");
-            bool wrongWeapon = player!.ContainPropItem(NpcTable.BOW_ID) || !player.ContainPropItem(NpcTable.SWORD_ID);
-            if (wrongWeapon) GuideEnterWarnAreaDialog.CreatePanel(6001703, 2);
-            else GuideEnterWarnAreaDialog.CreatePanel(6001702, 1);
-        }
-        else
-        {
-            if (step == GuideConstant.ENTER_BUCKET_PASS) TalkingDataMain.OnEvent("使用酒桶通关教学失败");
-            GuideEnterWarnAreaDialog.CreatePanel(6002902, 1);
-        }
+        bool wrongWeapon = level == 17 && (player!.ContainPropItem(NpcTable.BOW_ID) || !player.ContainPropItem(NpcTable.SWORD_ID));
+        Outcomes.WarnedInsteadOfDefeat(level, wrongWeapon);
         guideEnterWarnArea = true;
     }
 
@@ -143,8 +126,7 @@ public partial class BigCube
         yield return UpdatePlayerTargetDir(enemy.Transform);
         if (guideEnterWarnArea) yield break;
         yield return OnBlackMaskShow();
-        if (GameManager.GuideStep == GuideConstant.ENTER_BUCKET_PASS) TalkingDataMain.OnEvent("使用酒桶通关教学失败");
-        GuideEnterWarnAreaDialog.CreatePanel(6002903, 2);
+        Outcomes.HiddenHeroReached();
         guideEnterWarnArea = true;
     }
 }

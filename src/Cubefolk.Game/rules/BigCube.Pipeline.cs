@@ -116,10 +116,8 @@ public partial class BigCube
         var last = steps[at];
         var shown = ShowHowTurnCubes[at];
         if (shown[0] == last.type && shown[1] == last.dir && shown[2] == last.index) yield break;
-        ThinkingDataMain.SendTuorialEndFail("教学滑魔方失败", ThinkingDataMain.TUTORIAL_TYPE_AUTO, ThinkingDataMain.TUTORIAL_BUTTON_SLIDE);
+        Outcomes.ShownTurnMissed();
         yield return RevertTurnCube(false);
-        TalkingDataMain.OnEvent("自主滑动教学失败");
-        NewPlayerBottomDialog.CreatePanel(600701);
-        ThinkingDataMain.SendTuorialStart("演示滑动魔方失败后", ThinkingDataMain.TUTORIAL_TYPE_AUTO);
+        Outcomes.ShownTurnTakenBack();
     }
 }

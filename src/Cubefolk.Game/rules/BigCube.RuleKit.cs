@@ -137,10 +137,10 @@ public partial class BigCube
         return role;
     }
 
-    /// <summary>Opens the fail panel and cuts the rest of the interaction task.</summary>
+    /// <summary>Reports the level lost and cuts the rest of the interaction task.</summary>
     void LoseLevel()
     {
         actionEnded = true;
-        GameOverPanel.CreatePanel();
+        Outcomes.Lost();
     }
 }

@@ -15,7 +15,7 @@ public partial class BigCube
     {
         if (!PlayerSettings.IsShowGameDialog) yield break;
         yield return PushCamera();
-        GameDialog.CreatePanel(data);
+        Outcomes.DialogueWanted(data);
         PlayerSettings.IsGameDialog = true;
         while (PlayerSettings.IsGameDialog) yield return null;
         yield return PullCamera();

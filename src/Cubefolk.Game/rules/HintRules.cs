@@ -84,7 +84,7 @@ public partial class BigCube
             if (promptIndexList.Contains(i) || row.GetPromptData(i) is not { } entry) continue;
             if (!(clip ? MatchesWithoutHero(entry.npcList, npcList) : npcList.All(entry.npcList.Contains))) continue;
             PlaySound("Audio/CompleteStep");
-            War.GreatTips.CreatePanel();
+            Outcomes.HintEntryDone();
             HidePromptHandler?.Invoke(entry);
             promptIndexList.Add(i);
             if (clip) HideMarkersOfAll(entry.npcList);

@@ -10,6 +10,9 @@ public partial class BigCube
 {
     public FormInfo formInfo = new();
 
+    /// <summary>Who answers what the rules report: the current run's level screens.</summary>
+    ILevelOutcomes Outcomes => RunState.Current.LevelOutcomes;
+
     /// <summary>The goal test of this turn found the goal met.</summary>
     bool goalMet;
 
@@ -34,13 +37,13 @@ public partial class BigCube
         if (goalMet)
         {
             yield return new WaitForSeconds(0.1f);
-            OpenWinPanel(row.GetWinStar(GameManager.StepNum));
+            Outcomes.Won(gameManager?.gameLevel ?? 0, row.GetWinStar(GameManager.StepNum));
             yield break;
         }
         if (row.starList.Count > 0 && GameManager.StepNum >= row.GetStar(0))
         {
             yield return new WaitForSeconds(0.1f);
-            GameOverPanel.CreatePanel();
+            Outcomes.Lost();
             yield break;
         }
         if (!goalLost && GoalOutOfReach())
@@ -151,11 +154,5 @@ public partial class BigCube
         var ids = new List<int>(last.npcList);
         if (withoutHero && ids.FindIndex(IsHeroId) is var hero and >= 0) ids.RemoveAt(hero);
         UpdateCurPrompt(ids);
-    }
-
-    void OpenWinPanel(int star)
-    {
-        if (gameManager?.gameLevel == 1) GuideWinPanel.CreatePanel(star);
-        else GameWinPanel.CreateGameWinPanel(star);
     }
 }
