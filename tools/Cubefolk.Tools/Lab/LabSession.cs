@@ -20,15 +20,17 @@ public sealed class LabSession : IDisposable
 
     readonly LogLines log = new();
     readonly string dataFolder;
+    readonly LabOutcomes outcomes = new();
     readonly bool consoleWas = Log.ToConsole;
     long turns;
-    Transform? resultLayer;
 
     public LabSession()
     {
         Log.ToConsole = false;
         Log.AddSink(log);
         RunStatics.Reset();
+        // The search wants the outcome of a turn, not its panels: no result panel is built and no record saved.
+        RunState.Current.LevelOutcomes = outcomes;
         PlayerStorage.NewPlayerCoin = () => 0;
         // The tutorial counts as done: its step hooks stay out of the rules, and turns are made by the
         // board's own turn operations, so the tutorial's limits on swipes do not apply.
@@ -101,7 +103,6 @@ public sealed class LabSession : IDisposable
         board.toPlayerRotationTime = 0;
         board.toTargetRotationTime = 0;
         board.pushPullCameraTime = 0;
-        resultLayer = Root.GetLayer(3);
         Board = board;
         return board;
     }
@@ -111,6 +112,7 @@ public sealed class LabSession : IDisposable
     {
         var board = Board ?? throw new InvalidOperationException("no level entered");
         int steps = GameManager.StepNum;
+        outcomes.Clear();
         PlayerSettings.FaceRotation = true;
         Root.StartCoroutine(move.Axis switch
         {
@@ -129,11 +131,7 @@ public sealed class LabSession : IDisposable
     {
         if (board.guideEnterWarnArea || GameManager.StepNum != expectedSteps) return TurnOutcome.Warned;
         if (GameManager.IsStartGame) return TurnOutcome.Playing;
-        if (resultLayer != null)
-            foreach (var child in resultLayer.Children)
-                if (child.GameObject.GetComponent<GameWinPanel>() != null || child.GameObject.GetComponent<GuideWinPanel>() != null)
-                    return TurnOutcome.Won;
-        return TurnOutcome.Lost;
+        return outcomes.Won ? TurnOutcome.Won : TurnOutcome.Lost;
     }
 
     public void Dispose()
