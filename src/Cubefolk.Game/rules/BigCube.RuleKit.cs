@@ -16,7 +16,22 @@ public partial class BigCube
     public const float ContactReach = 1.1f;
 
     /// <summary>The role standing on the record's face. Roles already taken away are hidden, so they are passed by.</summary>
-    public static AbstractRole? RoleOf(CubeletInfo info) => info.Cubelet.GetComponentInChildren<AbstractRole>();
+    /// <summary>
+    /// The role standing on a face. Roles stand as the face's own children, so those are looked at
+    /// before the deep search, which would first walk the face's whole ground dress.
+    /// </summary>
+    public static AbstractRole? RoleOf(CubeletInfo info)
+    {
+        var face = info.Cubelet.GameObject;
+        if (!face.ActiveInHierarchy) return null;
+        var children = face.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var child = children[i].GameObject;
+            if (child.ActiveInHierarchy && child.GetComponent<AbstractRole>() is { } role) return role;
+        }
+        return face.GetComponentInChildren<AbstractRole>();
+    }
 
     public static NpcConfig? RowOf(AbstractRole? role) => role?.GetNpcConfig();
 
