@@ -13,6 +13,7 @@ public static class Program
         ["tables"] = ("the seven binary tables, against the same rows parsed from JSON with System.Text.Json", TableLoadBench.Run),
         ["rules"] = ("one turn's three resolution passes on the heaviest board, headless", RuleBench.Run),
         ["solver"] = ("states per second of the level lab's solver on its fighting bench board, one core", SolverBench.Run),
+        ["micro"] = ("tables against System.Text.Json and one turn's passes on BenchmarkDotNet, with allocations (its own options follow)", Micro.MicroBench.Run),
     };
 
     public static int Main(string[] args)
@@ -21,7 +22,7 @@ public static class Program
         if (args.Length > 0 && args[0] is FrameBench.GameChild or FrameBench.BareChild) return FrameBench.RunChild(args[0], args[1..]);
         if (args.Length > 0 && args[0] == "all")
         {
-            foreach (var (name, (_, run)) in Benchmarks)
+            foreach (var (name, (_, run)) in Benchmarks.Where(b => b.Key != "micro"))
             {
                 Console.WriteLine($"== {name}");
                 int code = run(args[1..]);

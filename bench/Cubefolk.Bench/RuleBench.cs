@@ -52,7 +52,7 @@ static class RuleBench
     }
 
     /// <summary>Runs a task on the root until it ends; its time in microseconds and the frames it took.</summary>
-    static (double Micros, int Frames) RunToEnd(HeadlessHost host, GameManager root, IEnumerator task)
+    internal static (double Micros, int Frames) RunToEnd(HeadlessHost host, GameManager root, IEnumerator task)
     {
         bool done = false;
         long start = Stopwatch.GetTimestamp();
@@ -67,7 +67,7 @@ static class RuleBench
     }
 
     /// <summary>Taps the middle of the screen, as a player does to read on.</summary>
-    static bool TapHint(HeadlessHost host)
+    internal static bool TapHint(HeadlessHost host)
     {
         host.Click(new System.Numerics.Vector2(host.ScreenWidth / 2f, host.ScreenHeight / 2f));
         return GameManager.IsStartGame;

@@ -17,21 +17,12 @@ static class TableLoadBench
 
     static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
 
-    sealed record Table(string Name, byte[] Bytes, string JsonText, Action<GameTableManager, TextAsset> Load, Func<string, int> ParseJson);
+    internal sealed record Table(string Name, byte[] Bytes, string JsonText, Action<GameTableManager, TextAsset> Load, Func<string, int> ParseJson);
 
     public static int Run(string[] args)
     {
         Utils.LogUtil.logLevel = Utils.LogLevel.Error;
-        var tables = new[]
-        {
-            Make<LanguageTable, LanguageCnConfigBase, LanguageCnConfigBase>("LanguageCn"),
-            Make<GameLevelTable, GameLevelConfig, GameLevelConfigBase>("GameLevel"),
-            Make<NpcTable, NpcConfig, NPCConfigBase>("NPC"),
-            Make<CollectionTable, CollectionConfig, CollectionConfigBase>("Collection"),
-            Make<ChapterTable, ChapterConfig, ChapterConfigBase>("Chapter"),
-            Make<HomeTable, HomeConfig, HomeConfigBase>("Home"),
-            Make<OptionTable, OptionConfig, OptionConfigBase>("Option"),
-        };
+        var tables = Shipped();
         var binary = new List<double>();
         var json = new List<double>();
         for (int round = -WarmUp; round < Rounds; round++)
@@ -54,6 +45,18 @@ static class TableLoadBench
         Stats.Line("ratio binary / JSON", Stats.F(b / j));
         return 0;
     }
+
+    /// <summary>The seven shipped tables in their load order, each with its rows as JSON.</summary>
+    internal static Table[] Shipped() => new[]
+    {
+        Make<LanguageTable, LanguageCnConfigBase, LanguageCnConfigBase>("LanguageCn"),
+        Make<GameLevelTable, GameLevelConfig, GameLevelConfigBase>("GameLevel"),
+        Make<NpcTable, NpcConfig, NPCConfigBase>("NPC"),
+        Make<CollectionTable, CollectionConfig, CollectionConfigBase>("Collection"),
+        Make<ChapterTable, ChapterConfig, ChapterConfigBase>("Chapter"),
+        Make<HomeTable, HomeConfig, HomeConfigBase>("Home"),
+        Make<OptionTable, OptionConfig, OptionConfigBase>("Option"),
+    };
 
     /// <summary>One shipped table, with its rows as JSON of the column fields only (those of <typeparamref name="TColumns"/>).</summary>
     static Table Make<T, TRow, TColumns>(string name) where T : IdTable<T, TRow>, new() where TRow : TColumns, new() where TColumns : IdTableBaseConfig
