@@ -21,8 +21,13 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     readonly List<(MeshRenderer Renderer, float Distance)> opaque = new();
     readonly List<(MeshRenderer Renderer, float Distance)> transparent = new();
     readonly UIPainter painter;
-    LitShader? shader;
+    // The lighting's variants, by two-sidedness and fog: each is compiled on first use.
+    readonly LitShader?[] shaders = new LitShader?[4];
+    readonly int[] shaderFrames = new int[4];
     Material material;
+    bool materialReady;
+    GameHost? lightingHost;
+    Vector3 eye;
     RenderCounts counts;
     long lastPoll;
     int frame;
@@ -80,22 +85,26 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         meshes.Dispose();
         textures.Dispose();
         Fonts.Dispose();
-        if (shader != null)
+        if (materialReady)
         {
             // UnloadMaterial would unload the shader too; the material owns only its map array.
             unsafe { Raylib.MemFree(material.Maps); }
-            shader.Dispose();
-            shader = null;
+            materialReady = false;
+        }
+        for (int i = 0; i < shaders.Length; i++)
+        {
+            shaders[i]?.Dispose();
+            shaders[i] = null;
         }
     }
 
     void DrawWorld(GameHost host, Camera camera)
     {
-        EnsureShader();
-        var eye = SpaceMirror.Point(camera.Transform.Position);
+        EnsureMaterial();
+        lightingHost = host;
+        eye = SpaceMirror.Point(camera.Transform.Position);
         Rlgl.SetClipPlanes(camera.NearClipPlane, camera.FarClipPlane);
         Raylib.BeginMode3D(SpaceMirror.Camera(camera));
-        shader!.Apply(Engine.Light.AllEnabled, host, eye);
         Rlgl.SetCullFace(SpaceMirror.CullFrontFaces);
 
         opaque.Clear();
@@ -138,6 +147,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         var pieces = meshes.Get(r.Mesh!, frame);
         if (pieces.Count == 0) return;
         material.Maps[(int)MaterialMapIndex.Albedo].Color = ToRaylib.Color(r.Color);
+        material.Shader = Lighting(r.DoubleSided).Shader;
         var model = SpaceMirror.Model(r.Transform.LocalToWorldMatrix);
         if (r.DoubleSided) Rlgl.DisableBackfaceCulling();
         for (int i = 0; i < pieces.Count; i++)
@@ -166,11 +176,24 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         Raylib.BeginMode3D(SpaceMirror.Camera(camera));
     }
 
-    void EnsureShader()
+    void EnsureMaterial()
     {
-        if (shader != null) return;
-        shader = new LitShader();
+        if (materialReady) return;
         material = Raylib.LoadMaterialDefault();
-        material.Shader = shader.Shader;
+        materialReady = true;
+    }
+
+    /// <summary>The lighting variant for one- or two-sided faces under this frame's fog, its lights set once a frame.</summary>
+    LitShader Lighting(bool twoSided)
+    {
+        bool fogged = RenderSettings.FogEnabled;
+        int index = (twoSided ? 1 : 0) | (fogged ? 2 : 0);
+        var shader = shaders[index] ??= new LitShader(twoSided, fogged);
+        if (shaderFrames[index] != frame)
+        {
+            shader.Apply(Engine.Light.AllEnabled, lightingHost!, eye);
+            shaderFrames[index] = frame;
+        }
+        return shader;
     }
 }

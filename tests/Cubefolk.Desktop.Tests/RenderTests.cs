@@ -100,6 +100,46 @@ public class RenderTests
     }
 
     [DisplayFact]
+    public void The_back_of_a_double_sided_face_is_lit_by_the_light_that_falls_on_it()
+    {
+        int Brightness(Vector3 lightTravels)
+        {
+            var host = window.Fresh();
+            CameraAt(Vector3.Zero);
+            Sun(lightTravels);
+            var card = Renderer(MeshBuilder.Quad(2, 2), new Vector3(0, 0, 5), Color.FromHex("#C0C0C0"));
+            card.Transform.Rotation = Quat.Euler(0, 180, 0);
+            card.DoubleSided = true;
+            var p = Draw(host)[WindowFixture.Width / 2, WindowFixture.Height / 2];
+            return p.R + p.G + p.B;
+        }
+
+        // The card shows the camera its back, so light travelling away from the camera lands on the side seen.
+        int lit = Brightness(Vector3.UnitZ), dim = Brightness(-Vector3.UnitZ);
+        Assert.True(lit > dim + 150, $"lit {lit}, from behind {dim}");
+    }
+
+    [DisplayTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Fog_turns_what_lies_beyond_its_end_to_the_fog_colour_only_while_it_is_on(bool fog)
+    {
+        var host = window.Fresh();
+        CameraAt(Vector3.Zero);
+        Sun(new Vector3(0, 0, 1));
+        RenderSettings.FogEnabled = fog;
+        RenderSettings.FogColor = Color.FromHex("#20E020");
+        RenderSettings.FogStart = 1f;
+        RenderSettings.FogEnd = 3f;
+        Renderer(MeshBuilder.Quad(4, 4), new Vector3(0, 0, 5), Color.FromHex("#E02020"));
+
+        var p = Draw(host)[WindowFixture.Width / 2, WindowFixture.Height / 2];
+
+        if (fog) Assert.True(Math.Abs(p.R - 0x20) <= 3 && Math.Abs(p.G - 0xE0) <= 3, $"the far wall shows {p} in full fog");
+        else Assert.True(p.R > 150 && p.G < 100, $"the wall shows {p} without fog");
+    }
+
+    [DisplayFact]
     public void Transparent_objects_blend_over_opaque_ones_farthest_first()
     {
         var host = window.Fresh();
