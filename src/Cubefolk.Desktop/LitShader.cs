@@ -18,7 +18,8 @@ internal sealed class LitShader : IDisposable
     // normal alone) is worked out per vertex; only the view-dependent highlight and rim and the
     // conversion back to display colours run per pixel. A software rasteriser pays per pixel, and
     // flat faces come out the same either way. Such a rasteriser also runs both sides of a branch,
-    // so the back of double-sided faces and the fog are compiled in only where they are used.
+    // so the back of double-sided faces and the fog are compiled in only where they are used, and
+    // the number of lights is fixed per variant so that their loops unroll.
     const string VertexSource = """
         in vec3 vertexPosition;
         in vec3 vertexNormal;
@@ -27,7 +28,6 @@ internal sealed class LitShader : IDisposable
         uniform mat4 matModel;
         uniform mat4 matNormal;
         uniform vec4 colDiffuse;
-        uniform int lightCount;
         uniform vec3 lightDir[4];
         uniform vec3 lightColor[4];
         uniform vec3 ambientSky;
@@ -54,9 +54,8 @@ internal sealed class LitShader : IDisposable
         {
             vec3 light = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5);
             reach = vec4(0.0);
-            for (int i = 0; i < 4; i++)
+            for (int i = 0; i < LIGHTS; i++)
             {
-                if (i >= lightCount) break;
                 float facing = dot(n, -lightDir[i]);
                 float wrapped = facing * 0.5 + 0.5;
                 light += lightColor[i] * wrapped * wrapped;
@@ -93,7 +92,6 @@ internal sealed class LitShader : IDisposable
         #endif
         in float fragAlpha;
         uniform vec3 viewPos;
-        uniform int lightCount;
         uniform vec3 lightDir[4];
         uniform vec3 lightColor[4];
         uniform vec3 ambientSky;
@@ -129,9 +127,8 @@ internal sealed class LitShader : IDisposable
             }
             #endif
             vec3 v = normalize(viewPos - fragPosition);
-            for (int i = 0; i < 4; i++)
+            for (int i = 0; i < LIGHTS; i++)
             {
-                if (i >= lightCount) break;
                 vec3 h = normalize(v - lightDir[i]);
                 // The highlight's power of 40 by squaring (x^32 * x^8): the same number, without the
                 // exponential and logarithm a software rasteriser works out for pow().
@@ -154,20 +151,23 @@ internal sealed class LitShader : IDisposable
         }
         """;
 
-    readonly int viewPos, lightCount, lightDir, lightColor, ambientSky, ambientGround, fog, fogColor;
+    readonly int viewPos, lightDir, lightColor, ambientSky, ambientGround, fog, fogColor;
     readonly float[] directions = new float[MaxLights * 3];
     readonly float[] colors = new float[MaxLights * 3];
 
-    /// <summary>Compiles the lighting for one-sided or <paramref name="twoSided"/> faces, with or without <paramref name="fogged"/> distance fog.</summary>
-    public LitShader(bool twoSided, bool fogged)
+    /// <summary>
+    /// Compiles the lighting for one-sided or <paramref name="twoSided"/> faces, with or without
+    /// <paramref name="fogged"/> distance fog, for exactly <paramref name="lights"/> directional lights.
+    /// </summary>
+    public LitShader(bool twoSided, bool fogged, int lights)
     {
         TwoSided = twoSided;
         Fogged = fogged;
-        string header = "#version 330\n" + (twoSided ? "#define TWO_SIDED\n" : "") + (fogged ? "#define FOG\n" : "");
+        Lights = Math.Clamp(lights, 0, MaxLights);
+        string header = $"#version 330\n#define LIGHTS {Lights}\n" + (twoSided ? "#define TWO_SIDED\n" : "") + (fogged ? "#define FOG\n" : "");
         Shader = Raylib.LoadShaderFromMemory(header + VertexSource, header + FragmentSource);
         if (!Raylib.IsShaderValid(Shader)) throw new InvalidOperationException("the lighting shader did not compile (OpenGL 3.3 is needed)");
         viewPos = Raylib.GetShaderLocation(Shader, "viewPos");
-        lightCount = Raylib.GetShaderLocation(Shader, "lightCount");
         lightDir = Raylib.GetShaderLocation(Shader, "lightDir[0]");
         lightColor = Raylib.GetShaderLocation(Shader, "lightColor[0]");
         ambientSky = Raylib.GetShaderLocation(Shader, "ambientSky");
@@ -182,14 +182,29 @@ internal sealed class LitShader : IDisposable
 
     public bool Fogged { get; }
 
-    /// <summary>Sets the frame's lights, ambient and fog; <paramref name="eye"/> is the camera in raylib space.</summary>
-    public void Apply(IReadOnlyList<Engine.Light> lights, GameHost host, Vector3 eye)
+    public int Lights { get; }
+
+    /// <summary>The lights that shine on <paramref name="host"/>'s world, at most <see cref="MaxLights"/>, into <paramref name="active"/>.</summary>
+    public static void Gather(IReadOnlyList<Engine.Light> lights, GameHost host, List<Engine.Light> active)
+    {
+        active.Clear();
+        foreach (var light in lights)
+        {
+            if (active.Count == MaxLights) break;
+            if (light.GameObject.Host == host && light.IsActiveAndEnabled) active.Add(light);
+        }
+    }
+
+    /// <summary>
+    /// Sets the frame's lights (as <see cref="Gather"/> found them; this variant's number of them),
+    /// ambient and fog; <paramref name="eye"/> is the camera in raylib space.
+    /// </summary>
+    public void Apply(List<Engine.Light> lights, Vector3 eye)
     {
         int count = 0;
         foreach (var light in lights)
         {
-            if (count == MaxLights) break;
-            if (light.GameObject.Host != host || !light.IsActiveAndEnabled) continue;
+            if (count == Lights) break;
             var d = SpaceMirror.Direction(Vec.Normalized(light.Direction));
             var c = ToLinear(light.Color) * MathF.Max(0f, light.Intensity);
             directions[count * 3] = d.X;
@@ -201,7 +216,6 @@ internal sealed class LitShader : IDisposable
             count++;
         }
         Raylib.SetShaderValue(Shader, viewPos, eye, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, lightCount, count, ShaderUniformDataType.Int);
         Raylib.SetShaderValueV(Shader, lightDir, directions, ShaderUniformDataType.Vec3, MaxLights);
         Raylib.SetShaderValueV(Shader, lightColor, colors, ShaderUniformDataType.Vec3, MaxLights);
         Raylib.SetShaderValue(Shader, ambientSky, ToLinear(RenderSettings.AmbientColor), ShaderUniformDataType.Vec3);

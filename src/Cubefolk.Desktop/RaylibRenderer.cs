@@ -21,12 +21,12 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     readonly List<(MeshRenderer Renderer, float Distance)> opaque = new();
     readonly List<(MeshRenderer Renderer, float Distance)> transparent = new();
     readonly UIPainter painter;
-    // The lighting's variants, by two-sidedness and fog: each is compiled on first use.
-    readonly LitShader?[] shaders = new LitShader?[4];
-    readonly int[] shaderFrames = new int[4];
+    // The lighting's variants, by two-sidedness, fog and the number of lights: each is compiled on first use.
+    readonly LitShader?[] shaders = new LitShader?[4 * (LitShader.MaxLights + 1)];
+    readonly int[] shaderFrames = new int[4 * (LitShader.MaxLights + 1)];
+    readonly List<Engine.Light> lights = new();
     Material material;
     bool materialReady;
-    GameHost? lightingHost;
     Vector3 eye;
     RenderCounts counts;
     long lastPoll;
@@ -101,7 +101,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     void DrawWorld(GameHost host, Camera camera)
     {
         EnsureMaterial();
-        lightingHost = host;
+        LitShader.Gather(Engine.Light.AllEnabled, host, lights);
         eye = SpaceMirror.Point(camera.Transform.Position);
         Rlgl.SetClipPlanes(camera.NearClipPlane, camera.FarClipPlane);
         Raylib.BeginMode3D(SpaceMirror.Camera(camera));
@@ -187,11 +187,11 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     LitShader Lighting(bool twoSided)
     {
         bool fogged = RenderSettings.FogEnabled;
-        int index = (twoSided ? 1 : 0) | (fogged ? 2 : 0);
-        var shader = shaders[index] ??= new LitShader(twoSided, fogged);
+        int index = lights.Count * 4 + (twoSided ? 1 : 0) + (fogged ? 2 : 0);
+        var shader = shaders[index] ??= new LitShader(twoSided, fogged, lights.Count);
         if (shaderFrames[index] != frame)
         {
-            shader.Apply(Engine.Light.AllEnabled, lightingHost!, eye);
+            shader.Apply(lights, eye);
             shaderFrames[index] = frame;
         }
         return shader;
