@@ -119,6 +119,28 @@ public class RenderTests
         Assert.True(lit > dim + 150, $"lit {lit}, from behind {dim}");
     }
 
+    [DisplayFact]
+    public void Each_light_adds_its_own_colour_to_a_face_it_falls_on()
+    {
+        (byte R, byte G, byte B) Lit(params Color[] suns)
+        {
+            var host = window.Fresh();
+            CameraAt(Vector3.Zero);
+            foreach (var colour in suns)
+            {
+                var light = new GameObject("Sun").AddComponent<Light>();
+                light.Transform.Forward = Vector3.UnitZ;
+                light.Color = colour;
+            }
+            Renderer(MeshBuilder.Quad(2, 2), new Vector3(0, 0, 5), Color.FromHex("#C0C0C0"));
+            return Draw(host)[WindowFixture.Width / 2, WindowFixture.Height / 2];
+        }
+
+        var red = Lit(Color.Red);
+        var both = Lit(Color.Red, Color.Blue);
+        Assert.True(both.B > red.B + 40 && Math.Abs(both.R - red.R) <= 8, $"red sun alone {red}, red and blue suns {both}");
+    }
+
     [DisplayTheory]
     [InlineData(true)]
     [InlineData(false)]
