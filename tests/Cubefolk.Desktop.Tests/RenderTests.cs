@@ -84,39 +84,33 @@ public class RenderTests
     [DisplayFact]
     public void A_face_is_bright_when_the_light_falls_on_it_and_dim_when_the_light_comes_from_behind()
     {
-        int Brightness(Vector3 lightTravels)
-        {
-            var host = window.Fresh();
-            CameraAt(Vector3.Zero);
-            Sun(lightTravels);
-            Renderer(MeshBuilder.Quad(2, 2), new Vector3(0, 0, 5), Color.FromHex("#C0C0C0"));
-            var p = Draw(host)[WindowFixture.Width / 2, WindowFixture.Height / 2];
-            return p.R + p.G + p.B;
-        }
-
         // The quad faces the camera, so light travelling away from the camera (+Z) lands on its front.
-        int lit = Brightness(Vector3.UnitZ), dim = Brightness(-Vector3.UnitZ);
+        int lit = CardBrightness(Vector3.UnitZ, showsBack: false), dim = CardBrightness(-Vector3.UnitZ, showsBack: false);
         Assert.True(lit > dim + 150, $"lit {lit}, from behind {dim}");
     }
 
     [DisplayFact]
     public void The_back_of_a_double_sided_face_is_lit_by_the_light_that_falls_on_it()
     {
-        int Brightness(Vector3 lightTravels)
+        // The card shows the camera its back, so light travelling away from the camera lands on the side seen.
+        int lit = CardBrightness(Vector3.UnitZ, showsBack: true), dim = CardBrightness(-Vector3.UnitZ, showsBack: true);
+        Assert.True(lit > dim + 150, $"lit {lit}, from behind {dim}");
+    }
+
+    /// <summary>The summed colour at the centre of a grey card ahead of the camera, lit by one sun; turned round (and double-sided) when it <paramref name="showsBack"/>.</summary>
+    int CardBrightness(Vector3 lightTravels, bool showsBack)
+    {
+        var host = window.Fresh();
+        CameraAt(Vector3.Zero);
+        Sun(lightTravels);
+        var card = Renderer(MeshBuilder.Quad(2, 2), new Vector3(0, 0, 5), Color.FromHex("#C0C0C0"));
+        if (showsBack)
         {
-            var host = window.Fresh();
-            CameraAt(Vector3.Zero);
-            Sun(lightTravels);
-            var card = Renderer(MeshBuilder.Quad(2, 2), new Vector3(0, 0, 5), Color.FromHex("#C0C0C0"));
             card.Transform.Rotation = Quat.Euler(0, 180, 0);
             card.DoubleSided = true;
-            var p = Draw(host)[WindowFixture.Width / 2, WindowFixture.Height / 2];
-            return p.R + p.G + p.B;
         }
-
-        // The card shows the camera its back, so light travelling away from the camera lands on the side seen.
-        int lit = Brightness(Vector3.UnitZ), dim = Brightness(-Vector3.UnitZ);
-        Assert.True(lit > dim + 150, $"lit {lit}, from behind {dim}");
+        var p = Draw(host)[WindowFixture.Width / 2, WindowFixture.Height / 2];
+        return p.R + p.G + p.B;
     }
 
     [DisplayFact]
