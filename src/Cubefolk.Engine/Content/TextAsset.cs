@@ -21,6 +21,9 @@ public sealed class TextAsset
 
     public int Length => bytes.Length;
 
+    /// <summary>The bytes themselves, read-only, for a reader that only parses them.</summary>
+    public ReadOnlySpan<byte> Span => bytes;
+
     /// <summary>The bytes as UTF-8, without a leading byte order mark.</summary>
     public string Text => text ??= WithoutByteOrderMark(Encoding.UTF8.GetString(bytes));
 

@@ -12,7 +12,7 @@ namespace Table;
 /// </summary>
 public class GameTableManager
 {
-    const int CellLengthBytes = 2;
+    const int CellLengthBytes = TableCells.CellLengthBytes;
 
     // Column names, types and descriptions come before the data rows.
     const int HeaderRows = 3;
@@ -58,50 +58,73 @@ public class GameTableManager
     public void AddTable<T>(TextAsset? asset) where T : TGameTable<T>, new()
     {
         if (asset == null) return;
-        using var reader = new BinaryReader(new MemoryStream(asset.Bytes), Encoding.UTF8);
-        AddTable<T>(reader);
+        Load<T>(asset.Span, seekable: true);
     }
 
-    /// <summary>Builds one table of class <typeparamref name="T"/> from the reader and registers it.</summary>
+    /// <summary>Builds one table of class <typeparamref name="T"/> from the reader and registers it; the reader is left after its cells.</summary>
     public void AddTable<T>(BinaryReader? reader) where T : TGameTable<T>, new()
     {
         if (reader == null) return;
+        var stream = reader.BaseStream;
+        if (!stream.CanSeek)
+        {
+            using var rest = new MemoryStream();
+            stream.CopyTo(rest);
+            Load<T>(rest.GetBuffer().AsSpan(0, (int)rest.Length), seekable: false);
+            return;
+        }
+        long start = stream.Position;
+        var bytes = reader.ReadBytes((int)Math.Min(int.MaxValue, Math.Max(0, stream.Length - start)));
+        int used = Load<T>(bytes, seekable: true);
+        stream.Position = start + used;
+    }
+
+    /// <summary>Builds and registers a table from an asset's bytes; how many of them it read.</summary>
+    int Load<T>(ReadOnlySpan<byte> data, bool seekable) where T : TGameTable<T>, new()
+    {
         var table = new T();
         var binder = new TableCellBinder(typeof(T).FullName ?? typeof(T).Name);
-        int rows = ReadInt(reader);
-        int columns = ReadInt(reader);
-        CheckHeader(reader, rows, columns);
+        var cells = new TableCells(data);
+        int rows = cells.ReadCount();
+        int columns = cells.ReadCount();
+        CheckHeader(cells.Remaining, seekable, rows, columns);
         // Only an asset with rows has column names to keep.
         var names = new string[rows > 0 ? columns : 0];
         bool reflect = table.IsReflectionEnable();
+        Type? rowType = null;
+        ColumnBinding?[]? bound = null;
         for (int i = 0; i < rows; i++)
         {
             if (i == 0)
             {
                 for (int j = 0; j < columns; j++)
                 {
-                    var name = ReadCell(binder, reader, i, j);
+                    var name = TableCells.Text(ReadCell(binder, ref cells, i, j));
                     if (reflect) names[j] = name;
                 }
             }
             else if (!reflect)
             {
-                for (int j = 0; j < columns; j++) table.OnPraseLine(i - 1, j, ReadCell(binder, reader, i, j));
+                for (int j = 0; j < columns; j++) table.OnPraseLine(i - 1, j, TableCells.Text(ReadCell(binder, ref cells, i, j)));
             }
             else if (i < HeaderRows)
             {
-                for (int j = 0; j < columns; j++) ReadCell(binder, reader, i, j);
+                for (int j = 0; j < columns; j++) ReadCell(binder, ref cells, i, j);
             }
             else
             {
                 var row = table.CreateConfig();
-                var fields = row == null ? null : binder.FieldsFor(row.GetType(), names);
+                if (row != null && row.GetType() != rowType)
+                {
+                    rowType = row.GetType();
+                    bound = ColumnBindings.For(rowType, names);
+                }
                 for (int j = 0; j < columns; j++)
                 {
-                    // Every cell is read, bound or not, so the reader stays on the cell boundaries.
-                    var cell = ReadCell(binder, reader, i, j);
-                    var field = fields?[j];
-                    if (field != null) binder.Store(row!, field, cell, i, j);
+                    // Every cell is read, bound or not, so the reading stays on the cell boundaries.
+                    var cell = ReadCell(binder, ref cells, i, j);
+                    var column = row == null ? null : bound![j];
+                    if (column != null) binder.Store(row!, column, cell, i, j);
                 }
             }
         }
@@ -113,6 +136,7 @@ public class GameTableManager
         indexByClass[typeof(T)] = __gameTables.Count;
         if (IsProcessWide) TGameTable<T>.CONFIG_INDEX = __gameTables.Count;
         __gameTables.Add(table);
+        return cells.Position;
     }
 
     public T? GetTable<T>() where T : TGameTable<T>
@@ -135,34 +159,21 @@ public class GameTableManager
     /// without cells take no bytes, so their count is bounded apart: without an id column every data
     /// row has the id 0, and a second one would repeat it.
     /// </summary>
-    static void CheckHeader(BinaryReader reader, int rows, int columns)
+    static void CheckHeader(long left, bool seekable, int rows, int columns)
     {
         if (columns < 0) throw new InvalidDataException($"its header gives {columns} columns");
         if (columns == 0 && rows > HeaderRows + 1) throw new InvalidDataException($"its header gives {rows} rows without a single cell");
-        if (rows <= 0 || columns == 0 || !reader.BaseStream.CanSeek) return;
-        long left = reader.BaseStream.Length - reader.BaseStream.Position;
+        if (rows <= 0 || columns == 0 || !seekable) return;
         if ((long)rows * columns * CellLengthBytes > left)
             throw new InvalidDataException($"its header promises {rows} rows of {columns} cells, more than its {left} remaining bytes can hold");
     }
 
-    /// <summary>One cell; a cell that cannot be read is logged and read as an empty text.</summary>
-    static string ReadCell(TableCellBinder binder, BinaryReader reader, int i, int j)
+    /// <summary>One cell; a cell that cannot be read is logged and read as an empty one.</summary>
+    static ReadOnlySpan<byte> ReadCell(TableCellBinder binder, ref TableCells cells, int i, int j)
     {
-        // Past the end every cell fails the same way; saying so without throwing keeps a cut asset quick.
-        if (reader.BaseStream.CanSeek && reader.BaseStream.Position >= reader.BaseStream.Length)
-        {
-            binder.CellUnreadable(i, j, $"the asset ends {CellLengthBytes} bytes early");
-            return "";
-        }
-        try
-        {
-            return ReadString(reader);
-        }
-        catch (Exception e) when (e is EndOfStreamException or InvalidDataException or IOException)
-        {
-            binder.CellUnreadable(i, j, e.Message);
-            return "";
-        }
+        var reason = cells.TryRead(out var cell);
+        if (reason != null) binder.CellUnreadable(i, j, reason);
+        return cell;
     }
 
     static byte[] ReadExactly(BinaryReader reader, int count)

@@ -16,7 +16,6 @@ internal sealed class TableCellBinder
     /// <summary>Enough to show what is wrong; an asset damaged past that is told by its count.</summary>
     public const int DetailedCellErrors = 20;
 
-    readonly Dictionary<Type, FieldInfo?[]> fieldsByRowType = new();
     int cellErrors;
     (int Row, int Column) lastBadCell = (-1, -1);
 
@@ -44,15 +43,13 @@ internal sealed class TableCellBinder
             Log.Error($"{TableName} {cellErrors} cells could not be read or converted; the first {DetailedCellErrors} are shown above");
     }
 
-    /// <summary>The public field each column names on rows of <paramref name="rowType"/> (base classes count), or null.</summary>
-    public FieldInfo?[] FieldsFor(Type rowType, string[] names)
+    /// <summary>
+    /// Stores one cell of asset row <paramref name="i"/>, column <paramref name="j"/> (both 0-based):
+    /// the quick way when it parses so, otherwise through its text.
+    /// </summary>
+    public void Store(object row, ColumnBinding column, ReadOnlySpan<byte> cell, int i, int j)
     {
-        if (fieldsByRowType.TryGetValue(rowType, out var fields)) return fields;
-        fields = new FieldInfo?[names.Length];
-        for (int j = 0; j < names.Length; j++)
-            fields[j] = string.IsNullOrEmpty(names[j]) ? null : rowType.GetField(names[j], BindingFlags.Public | BindingFlags.Instance);
-        fieldsByRowType[rowType] = fields;
-        return fields;
+        if (!column.TryStore(row, cell)) Store(row, column.Field, TableCells.Text(cell), i, j);
     }
 
     /// <summary>Converts and stores one cell of asset row <paramref name="i"/>, column <paramref name="j"/> (both 0-based).</summary>

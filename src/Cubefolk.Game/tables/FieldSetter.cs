@@ -1,0 +1,26 @@
+using System.Reflection;
+using System.Reflection.Emit;
+
+namespace Table;
+
+/// <summary>
+/// A typed store into one field of a row, made once per field: the loader then writes each cell's
+/// value without reflection and without boxing it.
+/// </summary>
+internal static class FieldSetter
+{
+    /// <summary>Whether fields can get setters here; without run-time code every cell takes the reflection path.</summary>
+    public static bool Available => System.Runtime.CompilerServices.RuntimeFeature.IsDynamicCodeCompiled;
+
+    public static Action<object, TValue> For<TValue>(FieldInfo field)
+    {
+        var method = new DynamicMethod("store_" + field.Name, null, new[] { typeof(object), typeof(TValue) }, typeof(FieldSetter).Module, skipVisibility: true);
+        var il = method.GetILGenerator();
+        il.Emit(OpCodes.Ldarg_0);
+        il.Emit(OpCodes.Castclass, field.DeclaringType!);
+        il.Emit(OpCodes.Ldarg_1);
+        il.Emit(OpCodes.Stfld, field);
+        il.Emit(OpCodes.Ret);
+        return method.CreateDelegate<Action<object, TValue>>();
+    }
+}
