@@ -31,16 +31,20 @@ public class GameLevelConfig : GameLevelConfigBase
         winValueList.Clear();
         starGoldList.Clear();
         promptList.Clear();
-        foreach (var piece in Star.Split('#')) starList.Add(ParseInt(piece));
+        AddInts(Star, '#', starList);
         if (Dialog != "-1")
-            foreach (var piece in Dialog.Split('|')) dialogList.Add(ParseDialog(piece));
-        mapData = Array.ConvertAll(LevelData.Split('|'), record => Array.ConvertAll(record.Split(','), ParseInt));
-        if (WinValue != "-1")
-            foreach (var piece in WinValue.Split(',')) winValueList.Add(ParseInt(piece));
-        if (StarGold != "-1")
-            foreach (var piece in StarGold.Split('#')) starGoldList.Add(ParseInt(piece));
+        {
+            var dialogs = new TextPieces(Dialog, '|');
+            while (dialogs.Next(out var piece)) dialogList.Add(ParseDialog(piece));
+        }
+        mapData = ParseBoard(LevelData);
+        if (WinValue != "-1") AddInts(WinValue, ',', winValueList);
+        if (StarGold != "-1") AddInts(StarGold, '#', starGoldList);
         if (Prompt != "-1")
-            foreach (var piece in Prompt.Split('|')) promptList.Add(ParsePrompt(piece));
+        {
+            var prompts = new TextPieces(Prompt, '|');
+            while (prompts.Next(out var piece)) promptList.Add(ParsePrompt(piece));
+        }
     }
 
     public int[][] GetMapData() => mapData;
@@ -80,36 +84,52 @@ public class GameLevelConfig : GameLevelConfigBase
 
     public List<int> GetWinValueList() => winValueList;
 
-    // A head "type-id-id...", a ';', then "speaker#text" pairs separated by ','. Ids of 1 or less are dropped.
-    static DialogData ParseDialog(string piece)
+    // '|'-separated records of ','-separated integers.
+    static int[][] ParseBoard(ReadOnlySpan<char> text)
     {
-        var parts = piece.Split(';');
-        if (parts.Length < 2) throw new FormatException($"the dialogue \"{piece}\" has no ';' between its head and its lines");
-        var head = parts[0].Split('-');
-        var dialog = new DialogData { type = ParseInt(head[0]) };
-        for (int i = 1; i < head.Length; i++)
+        var records = new int[text.Count('|') + 1][];
+        var pieces = new TextPieces(text, '|');
+        for (int k = 0; pieces.Next(out var record); k++) records[k] = ParseInts(record, ',');
+        return records;
+    }
+
+    // A head "type-id-id...", a ';', then "speaker#text" pairs separated by ','. Ids of 1 or less are dropped.
+    static DialogData ParseDialog(ReadOnlySpan<char> piece)
+    {
+        var parts = new TextPieces(piece, ';');
+        parts.Next(out var headText);
+        if (!parts.Next(out var lines)) throw new FormatException($"the dialogue \"{piece}\" has no ';' between its head and its lines");
+        var head = new TextPieces(headText, '-');
+        head.Next(out var typeText);
+        var dialog = new DialogData { type = ParseInt(typeText) };
+        while (head.Next(out var idText))
         {
-            int id = ParseInt(head[i]);
+            int id = ParseInt(idText);
             if (id >= 2) dialog.npcList.Add(id);
         }
-        foreach (var pair in parts[1].Split(','))
+        var pairs = new TextPieces(lines, ',');
+        while (pairs.Next(out var pair))
         {
-            var ids = pair.Split('#');
-            if (ids.Length < 2) throw new FormatException($"the dialogue line \"{pair}\" is not speaker#text");
-            dialog.talkList.Add(new DialogTalkData { npcId = ParseInt(ids[0]), textId = ParseInt(ids[1]) });
+            var ids = new TextPieces(pair, '#');
+            ids.Next(out var speaker);
+            if (!ids.Next(out var text)) throw new FormatException($"the dialogue line \"{pair}\" is not speaker#text");
+            dialog.talkList.Add(new DialogTalkData { npcId = ParseInt(speaker), textId = ParseInt(text) });
         }
         return dialog;
     }
 
     // "type;id#id,picture". Ids of 1 or less are dropped.
-    static PromptData ParsePrompt(string piece)
+    static PromptData ParsePrompt(ReadOnlySpan<char> piece)
     {
-        var parts = piece.Split(';');
-        if (parts.Length < 2) throw new FormatException($"the hint \"{piece}\" has no ';' after its type");
-        var body = parts[1].Split(',');
-        if (body.Length < 2) throw new FormatException($"the hint \"{piece}\" has no ',' before its picture name");
-        var prompt = new PromptData { type = ParseInt(parts[0]), imgName = body[1] };
-        foreach (var text in body[0].Split('#'))
+        var parts = new TextPieces(piece, ';');
+        parts.Next(out var typeText);
+        if (!parts.Next(out var bodyText)) throw new FormatException($"the hint \"{piece}\" has no ';' after its type");
+        var body = new TextPieces(bodyText, ',');
+        body.Next(out var idsText);
+        if (!body.Next(out var picture)) throw new FormatException($"the hint \"{piece}\" has no ',' before its picture name");
+        var prompt = new PromptData { type = ParseInt(typeText), imgName = picture.ToString() };
+        var ids = new TextPieces(idsText, '#');
+        while (ids.Next(out var text))
         {
             int id = ParseInt(text);
             if (id >= 2) prompt.npcList.Add(id);

@@ -12,12 +12,31 @@ public class IdTableBaseConfig
     {
     }
 
-    protected static int ParseInt(string text) => int.Parse(text, NumberStyles.Integer, CultureInfo.InvariantCulture);
+    protected static int ParseInt(ReadOnlySpan<char> text) => int.Parse(text, NumberStyles.Integer, CultureInfo.InvariantCulture);
 
     /// <summary>The ','-separated integers of a list column into <paramref name="list"/>; "-1" adds nothing.</summary>
     protected static void AddIds(string text, List<int> list)
     {
         if (text == "-1") return;
-        foreach (var piece in text.Split(',')) list.Add(ParseInt(piece));
+        AddInts(text, ',', list);
+    }
+
+    /// <summary>
+    /// The integers of <paramref name="text"/> between each <paramref name="separator"/> into
+    /// <paramref name="list"/>, read in place; every piece counts, an empty one too (and fails).
+    /// </summary>
+    protected static void AddInts(ReadOnlySpan<char> text, char separator, List<int> list)
+    {
+        var pieces = new TextPieces(text, separator);
+        while (pieces.Next(out var piece)) list.Add(ParseInt(piece));
+    }
+
+    /// <summary>The integers of <paramref name="text"/> between each <paramref name="separator"/>, as <see cref="AddInts"/> reads them.</summary>
+    protected static int[] ParseInts(ReadOnlySpan<char> text, char separator)
+    {
+        var values = new int[text.Count(separator) + 1];
+        var pieces = new TextPieces(text, separator);
+        for (int k = 0; pieces.Next(out var piece); k++) values[k] = ParseInt(piece);
+        return values;
     }
 }
