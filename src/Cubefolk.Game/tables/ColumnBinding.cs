@@ -42,7 +42,7 @@ internal sealed class ColumnBinding
         }
         if (setInt != null)
         {
-            if (!int.TryParse(cell, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value)) return false;
+            if (!TryPlainInt(cell, out int value) && !int.TryParse(cell, NumberStyles.Integer, CultureInfo.InvariantCulture, out value)) return false;
             setInt(row, value);
             return true;
         }
@@ -59,6 +59,22 @@ internal sealed class ColumnBinding
             return true;
         }
         return false;
+    }
+
+    // Most cells are a plain decimal of a few digits; up to nine cannot overflow, and read as the general parser reads them.
+    static bool TryPlainInt(ReadOnlySpan<byte> cell, out int value)
+    {
+        value = 0;
+        int first = cell.Length > 0 && cell[0] == '-' ? 1 : 0;
+        if (cell.Length == first || cell.Length - first > 9) return false;
+        for (int p = first; p < cell.Length; p++)
+        {
+            uint digit = (uint)(cell[p] - '0');
+            if (digit > 9) return false;
+            value = value * 10 + (int)digit;
+        }
+        if (first == 1) value = -value;
+        return true;
     }
 
     // As the text conversion reads it: two characters or more are true only as "true" in any case,

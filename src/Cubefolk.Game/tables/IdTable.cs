@@ -21,6 +21,7 @@ public class IdTable<T, B> : TGameTable<T> where T : IdTable<T, B> where B : IdT
     public override void OnReadComplete()
     {
         id2IndexMap.Clear();
+        id2IndexMap.EnsureCapacity(configs.Count);
         for (int p = 0; p < configs.Count; p++)
         {
             var row = configs[p];

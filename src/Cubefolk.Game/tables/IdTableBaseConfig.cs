@@ -12,7 +12,20 @@ public class IdTableBaseConfig
     {
     }
 
-    protected static int ParseInt(ReadOnlySpan<char> text) => int.Parse(text, NumberStyles.Integer, CultureInfo.InvariantCulture);
+    /// <summary>An integer as <c>int.Parse</c> reads it (and fails); plain decimals of up to nine digits, the usual ones, the short way.</summary>
+    protected static int ParseInt(ReadOnlySpan<char> text)
+    {
+        int first = text.Length > 0 && text[0] == '-' ? 1 : 0;
+        if (text.Length == first || text.Length - first > 9) return int.Parse(text, NumberStyles.Integer, CultureInfo.InvariantCulture);
+        int value = 0;
+        for (int p = first; p < text.Length; p++)
+        {
+            uint digit = (uint)(text[p] - '0');
+            if (digit > 9) return int.Parse(text, NumberStyles.Integer, CultureInfo.InvariantCulture);
+            value = value * 10 + (int)digit;
+        }
+        return first == 1 ? -value : value;
+    }
 
     /// <summary>The ','-separated integers of a list column into <paramref name="list"/>; "-1" adds nothing.</summary>
     protected static void AddIds(string text, List<int> list)
