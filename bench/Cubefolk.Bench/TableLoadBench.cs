@@ -12,7 +12,9 @@ namespace Cubefolk.Bench;
 /// </summary>
 static class TableLoadBench
 {
-    const int WarmUp = 50;
+    // Each side runs once a round, so its methods reach their optimised code only after some hundred
+    // rounds; fewer left both sides partly unoptimised and their figures swinging with the load.
+    const int WarmUp = 400;
     const int Rounds = 400;
 
     static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
@@ -25,6 +27,7 @@ static class TableLoadBench
         var tables = Shipped();
         var binary = new List<double>();
         var json = new List<double>();
+        double firstBinary = 0, firstJson = 0;
         for (int round = -WarmUp; round < Rounds; round++)
         {
             long start = Stopwatch.GetTimestamp();
@@ -34,6 +37,11 @@ static class TableLoadBench
             int rows = 0;
             foreach (var table in tables) rows += table.ParseJson(table.JsonText);
             long end = Stopwatch.GetTimestamp();
+            if (round == -WarmUp)
+            {
+                firstBinary = Stats.Milliseconds(middle - start) * 1000;
+                firstJson = Stats.Milliseconds(end - middle) * 1000;
+            }
             if (round < 0) continue;
             binary.Add(Stats.Milliseconds(middle - start) * 1000);
             json.Add(Stats.Milliseconds(end - middle) * 1000);
@@ -43,6 +51,7 @@ static class TableLoadBench
         Stats.Line("binary tables (the game's loader)", $"{Stats.F(b, "0")} us a load of all seven (median of {Rounds})");
         Stats.Line("JSON with System.Text.Json", $"{Stats.F(j, "0")} us a load of all seven (median of {Rounds})");
         Stats.Line("ratio binary / JSON", Stats.F(b / j));
+        Stats.Line("first load, with the JIT", $"binary {Stats.F(firstBinary / 1000, "0.0")} ms, JSON {Stats.F(firstJson / 1000, "0.0")} ms (the tables were already read once to make the JSON)");
         return 0;
     }
 
