@@ -89,45 +89,10 @@ public class GameTableManager
         int columns = cells.ReadCount();
         CheckHeader(cells.Remaining, seekable, rows, columns);
         // Only an asset with rows has column names to keep.
-        var names = new string[rows > 0 ? columns : 0];
-        bool reflect = table.IsReflectionEnable();
-        Type? rowType = null;
-        ColumnBinding?[]? bound = null;
-        for (int i = 0; i < rows; i++)
-        {
-            if (i == 0)
-            {
-                for (int j = 0; j < columns; j++)
-                {
-                    var name = TableCells.Text(ReadCell(binder, ref cells, i, j));
-                    if (reflect) names[j] = name;
-                }
-            }
-            else if (!reflect)
-            {
-                for (int j = 0; j < columns; j++) table.OnPraseLine(i - 1, j, TableCells.Text(ReadCell(binder, ref cells, i, j)));
-            }
-            else if (i < HeaderRows)
-            {
-                for (int j = 0; j < columns; j++) ReadCell(binder, ref cells, i, j);
-            }
-            else
-            {
-                var row = table.CreateConfig();
-                if (row != null && row.GetType() != rowType)
-                {
-                    rowType = row.GetType();
-                    bound = ColumnBindings.For(rowType, names);
-                }
-                for (int j = 0; j < columns; j++)
-                {
-                    // Every cell is read, bound or not, so the reading stays on the cell boundaries.
-                    var cell = ReadCell(binder, ref cells, i, j);
-                    var column = row == null ? null : bound![j];
-                    if (column != null) binder.Store(row!, column, cell, i, j);
-                }
-            }
-        }
+        var rowsRead = new RowReader(table, binder, new string[rows > 0 ? columns : 0]);
+        // One call a row keeps this loop short: a loop that runs long is recompiled on the spot while
+        // it runs, and the first loads are the ones start-up waits for.
+        for (int i = 0; i < rows; i++) rowsRead.Read(ref cells, i, columns);
         binder.Finish();
         table.CellFailures = binder.CellErrors;
         table.FirstCellFailure = binder.FirstFailure;
@@ -166,14 +131,6 @@ public class GameTableManager
         if (rows <= 0 || columns == 0 || !seekable) return;
         if ((long)rows * columns * CellLengthBytes > left)
             throw new InvalidDataException($"its header promises {rows} rows of {columns} cells, more than its {left} remaining bytes can hold");
-    }
-
-    /// <summary>One cell; a cell that cannot be read is logged and read as an empty one.</summary>
-    static ReadOnlySpan<byte> ReadCell(TableCellBinder binder, ref TableCells cells, int i, int j)
-    {
-        var reason = cells.TryRead(out var cell);
-        if (reason != null) binder.CellUnreadable(i, j, reason);
-        return cell;
     }
 
     static byte[] ReadExactly(BinaryReader reader, int count)

@@ -1,0 +1,72 @@
+namespace Table;
+
+/// <summary>
+/// Reads an asset's rows one at a time for <see cref="GameTableManager"/>: row 0 names the columns,
+/// rows 1 and 2 are skipped, and every further row becomes one row object bound by column name (or,
+/// for a table that does not bind, is handed over cell by cell).
+/// </summary>
+internal sealed class RowReader
+{
+    // Column names, types and descriptions come before the data rows.
+    const int HeaderRows = 3;
+
+    readonly GameTable table;
+    readonly TableCellBinder binder;
+    readonly string[] names;
+    readonly bool reflect;
+    Type? rowType;
+    ColumnBinding?[]? bound;
+
+    public RowReader(GameTable table, TableCellBinder binder, string[] names)
+    {
+        this.table = table;
+        this.binder = binder;
+        this.names = names;
+        reflect = table.IsReflectionEnable();
+    }
+
+    /// <summary>Reads row <paramref name="i"/> of the asset, <paramref name="columns"/> cells.</summary>
+    public void Read(ref TableCells cells, int i, int columns)
+    {
+        if (i == 0)
+        {
+            for (int j = 0; j < columns; j++)
+            {
+                var name = TableCells.Text(ReadCell(ref cells, i, j));
+                if (reflect) names[j] = name;
+            }
+        }
+        else if (!reflect)
+        {
+            for (int j = 0; j < columns; j++) table.OnPraseLine(i - 1, j, TableCells.Text(ReadCell(ref cells, i, j)));
+        }
+        else if (i < HeaderRows)
+        {
+            for (int j = 0; j < columns; j++) ReadCell(ref cells, i, j);
+        }
+        else
+        {
+            var row = table.CreateConfig();
+            if (row != null && row.GetType() != rowType)
+            {
+                rowType = row.GetType();
+                bound = ColumnBindings.For(rowType, names);
+            }
+            for (int j = 0; j < columns; j++)
+            {
+                // Every cell is read, bound or not, so the reading stays on the cell boundaries.
+                var cell = ReadCell(ref cells, i, j);
+                var column = row == null ? null : bound![j];
+                if (column != null) binder.Store(row!, column, cell, i, j);
+            }
+        }
+    }
+
+    /// <summary>One cell; a cell that cannot be read is logged and read as an empty one.</summary>
+    ReadOnlySpan<byte> ReadCell(ref TableCells cells, int i, int j)
+    {
+        var reason = cells.TryRead(out var cell);
+        if (reason != null) binder.CellUnreadable(i, j, reason);
+        return cell;
+    }
+}
