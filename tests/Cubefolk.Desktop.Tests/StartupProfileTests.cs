@@ -18,5 +18,4 @@ public class StartupProfileTests
             File.Delete(blocker);
         }
     }
-
 }
