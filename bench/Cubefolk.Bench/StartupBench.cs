@@ -7,7 +7,7 @@ namespace Cubefolk.Bench;
 
 /// <summary>
 /// Start-up: the time from starting a process to its first drawn login frame, against a process that
-/// opens the same window with bare raylib and draws one frame. Each side is started five times,
+/// opens the same window with bare raylib and draws one frame. Each side is started nine times (a start swings by a tenth either way on a loaded machine),
 /// alternately; the medians are compared. Both run without sound and without a log file. The game
 /// starts as it does for a player who has started it before: a first, untimed start (shown on its
 /// own) leaves the start-up profile that later starts compile ahead from.
@@ -18,7 +18,7 @@ static class StartupBench
     const string BareChild = "startup-bare";
     const string Drawn = "drawn";
     const string PhasePrefix = "phase ";
-    const int Runs = 5;
+    const int Runs = 9;
 
     public static bool IsChild(string command) => command is GameChild or BareChild;
 
