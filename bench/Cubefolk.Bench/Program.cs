@@ -18,7 +18,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
-        if (args.Length > 0 && StartupBench.IsChild(args[0])) return StartupBench.RunChild(args[0]);
+        if (args.Length > 0 && StartupBench.IsChild(args[0])) return StartupBench.RunChild(args[0], args[1..]);
         if (args.Length > 0 && args[0] is FrameBench.GameChild or FrameBench.BareChild) return FrameBench.RunChild(args[0], args[1..]);
         if (args.Length > 0 && args[0] == "all")
         {

@@ -7,8 +7,10 @@ namespace Cubefolk.Bench;
 
 /// <summary>
 /// Start-up: the time from starting a process to its first drawn login frame, against a process that
-/// opens the same window with bare raylib and draws one frame. Each side is started five times,
-/// alternately; the medians are compared. Both run without sound and without a log file.
+/// opens the same window with bare raylib and draws one frame. Each side is started nine times (a start swings by a tenth either way on a loaded machine),
+/// alternately; the medians are compared. Both run without sound and without a log file. The game
+/// starts as it does for a player who has started it before: a first, untimed start (shown on its
+/// own) leaves the start-up profile that later starts compile ahead from.
 /// </summary>
 static class StartupBench
 {
@@ -16,7 +18,7 @@ static class StartupBench
     const string BareChild = "startup-bare";
     const string Drawn = "drawn";
     const string PhasePrefix = "phase ";
-    const int Runs = 5;
+    const int Runs = 9;
 
     public static bool IsChild(string command) => command is GameChild or BareChild;
 
@@ -25,12 +27,23 @@ static class StartupBench
         var game = new List<double>();
         var bare = new List<double>();
         var phases = new Dictionary<string, List<double>>();
-        for (int i = 0; i < Runs; i++)
+        var profile = Path.Combine(Path.GetTempPath(), $"cubefolk-bench-startup-{Guid.NewGuid():N}");
+        double first;
+        try
         {
-            bare.Add(TimeChild(BareChild, null));
-            game.Add(TimeChild(GameChild, phases));
+            first = TimeChild(GameChild, null, profile);
+            for (int i = 0; i < Runs; i++)
+            {
+                bare.Add(TimeChild(BareChild, null, null));
+                game.Add(TimeChild(GameChild, phases, profile));
+            }
+        }
+        finally
+        {
+            if (Directory.Exists(profile)) Directory.Delete(profile, recursive: true);
         }
         double g = Stats.Median(game), b = Stats.Median(bare);
+        Stats.Line("game, first start (no start-up profile yet)", $"{Stats.F(first, "0")} ms");
         Stats.Line("game, to the first drawn login frame", $"{Stats.F(g, "0")} ms (median of {Runs})");
         foreach (var (phase, times) in phases) Stats.Line($"  of which {phase}", $"{Stats.F(Stats.Median(times), "0")} ms");
         Stats.Line("bare raylib, to its first drawn frame", $"{Stats.F(b, "0")} ms (median of {Runs})");
@@ -38,7 +51,7 @@ static class StartupBench
         return 0;
     }
 
-    public static int RunChild(string command)
+    public static int RunChild(string command, string[] args)
     {
         var options = new DesktopOptions { RememberWindow = false, Sound = false, LogFile = false };
         if (command == BareChild)
@@ -48,6 +61,7 @@ static class StartupBench
         }
         else
         {
+            StartupProfile.Start(args[0]);
             var clock = Stopwatch.StartNew();
             using var host = new DesktopHost(options);
             Phase("the window and the host", clock);
@@ -56,8 +70,8 @@ static class StartupBench
             while (host.RunFrame() && GameObject.FindObjectOfType<LoginMainPanel>() == null)
             {
             }
-            // The frame that drew the login panel is presented at the start of the next one.
-            host.RunFrame();
+            // The frame that drew the login panel would be presented at the start of the next one.
+            host.ShowFrame();
             Phase("the frames to the login panel, drawn and shown", clock);
         }
         Console.WriteLine(Drawn);
@@ -72,10 +86,10 @@ static class StartupBench
         clock.Restart();
     }
 
-    static double TimeChild(string command, Dictionary<string, List<double>>? phases)
+    static double TimeChild(string command, Dictionary<string, List<double>>? phases, string? profileFolder)
     {
         var clock = Stopwatch.StartNew();
-        using var process = Child.Start(command);
+        using var process = profileFolder == null ? Child.Start(command) : Child.Start(command, profileFolder);
         for (var line = process.StandardOutput.ReadLine(); line != Drawn; line = process.StandardOutput.ReadLine())
         {
             if (line == null) throw new InvalidOperationException($"{command} ended before drawing a frame");

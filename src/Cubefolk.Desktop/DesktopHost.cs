@@ -50,8 +50,10 @@ public sealed class DesktopHost : GameHost
             if (options.LogFile) logSink = OpenLog(DataFolder);
             if (options.RememberWindow && options.DataFolder != null) placement = new WindowPlacement(DataFolder);
             followFullscreen = options.FollowFullscreen;
+            // Finding and reading the font files needs no window: it is done while the window opens.
+            var fontsRead = Task.Run(() => new FontLibrary(FontFinder.FindTextFace(), FontFinder.FindFallbackFaces()));
             OpenWindow(options);
-            var fonts = new FontLibrary(FontFinder.FindTextFace(), FontFinder.FindFallbackFaces());
+            var fonts = fontsRead.GetAwaiter().GetResult();
             renderer = new RaylibRenderer(fonts);
             Renderer = renderer;
             input = new RaylibInputBackend();
@@ -128,6 +130,16 @@ public sealed class DesktopHost : GameHost
         Rlgl.DrawRenderBatchActive();
         fence?.Set();
         return true;
+    }
+
+    /// <summary>
+    /// Shows the frame just drawn now rather than at the start of the next <see cref="RunFrame"/>
+    /// (for a tool that wants one frame seen and no more); the picture can no longer be read after it.
+    /// </summary>
+    public void ShowFrame()
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        Present();
     }
 
     /// <summary>Writes the last drawn frame to a PNG file (relative paths are from the working folder).</summary>

@@ -10,7 +10,9 @@ namespace Cubefolk.Desktop;
 /// baked at each pixel size the UI draws, so small text is as sharp as the rasteriser can make it
 /// rather than a large atlas shrunk. Measuring and drawing read the same baked glyphs, so a laid-out
 /// line is exactly as wide as it is drawn. New characters (from <see cref="AddCharacters"/> or met
-/// in a text) rebake the sizes in use; until then they show as boxes.
+/// in a text) rebake the sizes in use; until then they show as boxes. The first frame bakes plain
+/// ASCII only (all the first screen shows, at half the cost); the accented letters and the symbols
+/// the game uses join from the second frame on, so later texts rarely need a rebake.
 /// </summary>
 internal sealed unsafe class FontLibrary : IDisposable
 {
@@ -21,6 +23,11 @@ internal sealed unsafe class FontLibrary : IDisposable
     const int MaxSizes = 24;
     const int DrawBakesPerFrame = 2;
     const int SkylinePacking = 1;
+    const int FrameForLaterCharacters = 2;
+
+    /// <summary>Latin-1's letters and signs, and the punctuation and symbols the game's texts use.</summary>
+    static readonly string LaterCharacters =
+        string.Concat(Enumerable.Range(160, 96).Select(c => (char)c)) + "‘’“”‚„…–—•·€™×÷←↑→↓★☆♥✓✔✕✖";
 
     /// <summary>
     /// The smallest size rasterised; smaller text (a dialog scaling in) is drawn from it shrunk. Below
@@ -45,8 +52,6 @@ internal sealed unsafe class FontLibrary : IDisposable
         if (facePath != null && face == null) Log.Warning($"Font {facePath} could not be read; using raylib's built-in font.");
         this.fallbackPaths = fallbackPaths;
         for (int c = 32; c < 127; c++) wanted.Add(c);
-        for (int c = 160; c < 256; c++) wanted.Add(c);
-        AddCharacters("‘’“”‚„…–—•·€™×÷←↑→↓★☆♥✓✔✕✖");
     }
 
     public string Description => face?.Path ?? "raylib's built-in font";
@@ -76,11 +81,12 @@ internal sealed unsafe class FontLibrary : IDisposable
         return true;
     }
 
-    /// <summary>Starts a frame: drawing may bake only a couple of sizes a frame, so one frame never stalls for long.</summary>
+    /// <summary>Starts a frame: drawing may bake only a couple of sizes a frame, so one frame never stalls for long; the second brings in the later characters.</summary>
     public void BeginFrame()
     {
         frame++;
         bakesLeft = DrawBakesPerFrame;
+        if (frame == FrameForLaterCharacters) AddCharacters(LaterCharacters);
     }
 
     /// <summary>Width of the line and <see cref="LineHeight"/> times the size, in pixels.</summary>

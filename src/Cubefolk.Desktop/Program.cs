@@ -32,6 +32,7 @@ public static class Program
 
         // A picture for a tool or CI comes from a fresh default window, not the player's remembered one.
         var player = DesktopOptions.ForPlayer();
+        if (player.DataFolder != null) StartupProfile.Start(StartupProfile.FolderIn(player.DataFolder));
         var options = shot == null
             ? player
             : new DesktopOptions { DataFolder = player.DataFolder, DataFolderNote = player.DataFolderNote, RememberWindow = false, FollowFullscreen = false, Sound = false };

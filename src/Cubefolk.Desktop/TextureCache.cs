@@ -5,7 +5,7 @@ namespace Cubefolk.Desktop;
 
 /// <summary>
 /// GPU textures of the UI's sprites: uploaded on first use and again when a sprite's version changes,
-/// freed when unused for a while. Textures get mipmaps so icons drawn small stay smooth, and the
+/// freed when unused for a while. Textures get mipmaps (made here, see <see cref="MipChain"/>) so icons drawn small stay smooth, and the
 /// colour of opaque pixels is spread into the transparent ones around them, so filtering never
 /// blends in the black of "transparent black" as a dark fringe.
 /// </summary>
@@ -64,17 +64,17 @@ internal sealed unsafe class TextureCache : IDisposable
 
     static Texture2D Upload(Sprite sprite)
     {
-        var pixels = Bleed(sprite.Pixels, sprite.Width, sprite.Height);
+        var pixels = MipChain.Build(Bleed(sprite.Pixels, sprite.Width, sprite.Height), sprite.Width, sprite.Height);
         Texture2D texture;
         fixed (byte* data = pixels)
         {
             var image = new Raylib_cs.Image
             {
-                Data = data, Width = sprite.Width, Height = sprite.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
+                Data = data, Width = sprite.Width, Height = sprite.Height, Mipmaps = MipChain.LevelCount(sprite.Width, sprite.Height),
+                Format = PixelFormat.UncompressedR8G8B8A8,
             };
             texture = Raylib.LoadTextureFromImage(image);
         }
-        Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;

@@ -67,6 +67,22 @@ public class UIPaintingTests
         Assert.Equal(Black, pixels[101, 349]);
     }
 
+    [DisplayFact]
+    public void A_sprite_drawn_far_smaller_than_its_pixels_shows_their_blend()
+    {
+        // Red and blue stripes one pixel wide, drawn at an eighth of their size: only the smaller
+        // levels can show this without shimmering, and a texture missing them would draw black.
+        var stripes = Sprite.FromFunction("stripes", 64, 64, (x, _) => x % 2 == 0 ? Color.Red : Color.Blue);
+        var small = Rect(new Rect(100, 100, 8, 8), Color.White);
+        small.Sprite = stripes;
+
+        var (r, g, b) = Paint(small)[104, 104];
+
+        Assert.InRange(r, 100, 155);
+        Assert.InRange(b, 100, 155);
+        Assert.True(g < 10, $"green {g}");
+    }
+
     static readonly (byte, byte, byte) Black = (0, 0, 0), Red = (255, 0, 0), Green = (0, 255, 0), Blue = (0, 0, 255), White = (255, 255, 255);
 
     ScreenPixels Paint(params UIDrawCommand[] commands)
