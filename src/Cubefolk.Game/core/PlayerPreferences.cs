@@ -156,14 +156,7 @@ public sealed class PlayerPreferences
     {
         var settings = host.Settings;
         write(settings);
-        try
-        {
-            settings.Save();
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // The choice still holds for this run.
-            LogUtil.LogError("The settings could not be saved: {0}", e.Message);
-        }
+        // A refused save is logged and shown by the store itself; the choice still holds for this run.
+        settings.Save();
     }
 }

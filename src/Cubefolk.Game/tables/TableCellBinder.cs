@@ -83,9 +83,25 @@ internal sealed class TableCellBinder
     /// <summary>Whether the lines of the cell at (i, j) are among those written out, before it is counted.</summary>
     bool Shows(int i, int j) => (lastBadCell == (i, j) ? cellErrors : cellErrors + 1) <= DetailedCellErrors;
 
-    object Convert(Type type, string cell, int i, int j)
+    object Convert(Type type, string cell, int i, int j) => type == typeof(int) ? ToInt(cell, i, j) : ConvertText(type, cell);
+
+    /// <summary>Whether <paramref name="cell"/> converts to a field of <paramref name="type"/> as the loader converts it.</summary>
+    public static bool Converts(Type type, string cell)
     {
-        if (type == typeof(int)) return ToInt(cell, i, j);
+        try
+        {
+            ConvertText(type, cell);
+            return true;
+        }
+        catch (Exception e) when (e is FormatException or OverflowException or ArgumentException)
+        {
+            return false;
+        }
+    }
+
+    static object ConvertText(Type type, string cell)
+    {
+        if (type == typeof(int)) return int.Parse(cell, NumberStyles.Integer, CultureInfo.InvariantCulture);
         if (type == typeof(float)) return ToFloat(cell);
         if (type == typeof(bool)) return ToBool(cell);
         if (type == typeof(FFloat)) return new FFloat(ToFloat(cell));
@@ -96,7 +112,7 @@ internal sealed class TableCellBinder
     {
         try
         {
-            return int.Parse(cell, NumberStyles.Integer, CultureInfo.InvariantCulture);
+            return (int)ConvertText(typeof(int), cell);
         }
         catch (Exception e) when (e is FormatException or OverflowException)
         {

@@ -1,6 +1,4 @@
-using System.Globalization;
 using System.Reflection;
-using Utils;
 
 namespace Table;
 
@@ -40,7 +38,7 @@ internal static class TableSourceFields
             for (int j = 0; j < fields.Length; j++)
             {
                 var field = fields[j];
-                if (field == null || Converts(field.FieldType, line.Cells[j].Text) || Reported(errors, line.Number, line.Cells[j].Column)) continue;
+                if (field == null || TableCellBinder.Converts(field.FieldType, line.Cells[j].Text) || Reported(errors, line.Number, line.Cells[j].Column)) continue;
                 errors.Add(new TableSourceError(file, line.Number, line.Cells[j].Column,
                     $"the column \"{names.Cells[j].Text}\" holds \"{line.Cells[j].Text}\", which does not convert to the {field.FieldType.Name} of {rowClass.Name}.{field.Name}"));
             }
@@ -49,17 +47,4 @@ internal static class TableSourceFields
 
     /// <summary>A cell that already fails its column's declared type is told once.</summary>
     static bool Reported(List<TableSourceError> errors, int line, int column) => errors.Exists(e => e.Line == line && e.Column == column);
-
-    /// <summary>Whether the loader can store <paramref name="cell"/> in a field of <paramref name="type"/>.</summary>
-    static bool Converts(Type type, string cell)
-    {
-        if (type == typeof(int)) return int.TryParse(cell, NumberStyles.Integer, CultureInfo.InvariantCulture, out _);
-        if (type == typeof(float) || type == typeof(FFloat)) return float.TryParse(cell, NumberStyles.Float, CultureInfo.InvariantCulture, out _);
-        if (type == typeof(bool))
-        {
-            var lower = cell.ToLowerInvariant();
-            return lower.Length >= 2 || int.TryParse(lower, NumberStyles.Integer, CultureInfo.InvariantCulture, out _);
-        }
-        return type == typeof(string);
-    }
 }

@@ -80,13 +80,7 @@ public sealed class LessonTests : IDisposable
     [Fact]
     public void On_level_seven_the_two_shown_turns_in_their_order_pass_the_check()
     {
-        var board = game.Play(TutorialSteps.HeroOnTop, level: 7);
-        game.ClearTutorialPanels();
-        GameManager.GuideStep = PLAYER_SLIDE_CUBE;
-
-        game.Turn(board, 1, -90, 1);
-        game.Turn(board, 2, 90, 0);
-        game.Host.RunFor(1);
+        PlayTheTwoShownTurnsOfLevelSeven();
 
         Assert.Equal(new[] { (1, -1, 1), (2, 1, 0) }, game.Root.StepRecord.StepList.Select(s => (s.type, s.dir, s.index)));
         Assert.Equal(2, GameManager.StepNum);
@@ -96,13 +90,7 @@ public sealed class LessonTests : IDisposable
     [Fact]
     public void On_level_seven_a_turn_after_the_two_shown_ones_is_the_players_own_and_is_kept()
     {
-        var board = game.Play(TutorialSteps.HeroOnTop, level: 7);
-        game.ClearTutorialPanels();
-        GameManager.GuideStep = PLAYER_SLIDE_CUBE;
-
-        game.Turn(board, 1, -90, 1);
-        game.Turn(board, 2, 90, 0);
-        game.Host.RunFor(1);
+        var board = PlayTheTwoShownTurnsOfLevelSeven();
         Assert.True(GameManager.IsStartGame, "the two shown turns leave the level in play");
         game.Turn(board, 0, 90, 0);
         game.Host.RunFor(1);
@@ -110,5 +98,17 @@ public sealed class LessonTests : IDisposable
         Assert.Equal(new[] { (1, -1, 1), (2, 1, 0), (0, 1, 0) }, game.Root.StepRecord.StepList.Select(s => (s.type, s.dir, s.index)));
         Assert.Equal(3, GameManager.StepNum);
         Assert.False(TutorialSteps.IsOpen<NewPlayerBottomDialog>());
+    }
+
+    /// <summary>Level 7 at its free-turn lesson, with the two turns it shows made in their order.</summary>
+    BigCube PlayTheTwoShownTurnsOfLevelSeven()
+    {
+        var board = game.Play(TutorialSteps.HeroOnTop, level: 7);
+        game.ClearTutorialPanels();
+        GameManager.GuideStep = PLAYER_SLIDE_CUBE;
+        game.Turn(board, 1, -90, 1);
+        game.Turn(board, 2, 90, 0);
+        game.Host.RunFor(1);
+        return board;
     }
 }
