@@ -71,8 +71,9 @@ public class BoardGridTests
     public void A_turn_lifts_the_black_mask_only_on_tutorial_levels_other_than_seven(int level, bool lifts)
     {
         using var game = new GameFixture();
-        var board = game.Board(3);
+        // The board plays the level it was built for.
         game.Root.gameLevel = level;
+        var board = game.Board(3);
         var mask = game.Root.MashPanelImage!;
         mask.GameObject.SetActive(true);
         mask.Color = new Color(0, 0, 0, 0.788f);

@@ -124,8 +124,8 @@ public class BoardTurnTests
     public void A_scramble_counts_its_steps_and_leaves_the_board_free_and_the_mask_alone()
     {
         using var game = new GameFixture();
-        var board = game.Board(3);
         game.Root.gameLevel = 3;
+        var board = game.Board(3);
         PlayerSettings.FaceRotation = true;
         game.Root.StartCoroutine(board.ScrambleCube(6, 0.02f));
         Assert.True(PlayerSettings.Scrambling);

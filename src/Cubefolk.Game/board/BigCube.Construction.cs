@@ -27,6 +27,9 @@ public partial class BigCube
     /// <summary>The level row the board was built from, or null outside a level.</summary>
     public GameLevelConfig? levelConfig;
 
+    /// <summary>The level this board was built for (the root's level when it woke); 0 outside a level.</summary>
+    public int Level { get; private set; }
+
     /// <summary>
     /// Reads the current level's row; a player on the alternative boards takes only the board
     /// (<c>EarthFace</c>, <c>LevelData</c>) from the alternative row.
@@ -35,8 +38,9 @@ public partial class BigCube
     {
         var root = GameManager.instance;
         if (root == null) return;
-        levelConfig = War.LevelRow.Of(root.gameLevel);
-        var board = War.LevelRow.BoardOf(root.gameLevel);
+        Level = root.gameLevel;
+        levelConfig = War.LevelRow.Of(Level);
+        var board = War.LevelRow.BoardOf(Level);
         if (levelConfig == null || board == null) return;
         smallCubePath = board.EarthFace;
         map = board.GetMapData();
@@ -53,14 +57,14 @@ public partial class BigCube
         }
         if (map.Length == 0 || map[0].Length == 0)
         {
-            Log.Error($"level {gameManager?.gameLevel} has no board to build");
+            Log.Error($"level {Level} has no board to build");
             return;
         }
         int n = map[0][0];
         if (n < MinSize || n > MaxSize)
         {
             // Any other size would build n cubed cubes: none, an error, or more than memory holds.
-            Log.Error($"level {gameManager?.gameLevel} has a board of size {n}; a board is {MinSize} or {MaxSize} cubes wide");
+            Log.Error($"level {Level} has a board of size {n}; a board is {MinSize} or {MaxSize} cubes wide");
             return;
         }
         PlayerSettings.CubeSize = n;
@@ -202,6 +206,6 @@ public partial class BigCube
         cameraPivot.LocalPosition = Vector3.Zero;
         PlaceCameraOnPivot();
         if (playerCubelet != null) cameraPivot.Rotation = Quat.Euler(cameraRotation[(int)playerCubelet.direction]);
-        else LogUtil.LogError("level {0} has no hero: the camera keeps its place", gameManager?.gameLevel ?? 0);
+        else LogUtil.LogError("level {0} has no hero: the camera keeps its place", Level);
     }
 }

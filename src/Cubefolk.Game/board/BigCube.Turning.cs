@@ -74,7 +74,7 @@ public partial class BigCube
     {
         var root = GameManager.instance;
         if (root == null) return;
-        if (root.gameLevel != 7 && root.gameLevel <= GuideConstant.GUIDE_MAX_LEVEL) root.StartCoroutine(OnBlackMaskHide());
+        if (Level != 7 && Level <= GuideConstant.GUIDE_MAX_LEVEL) root.StartCoroutine(OnBlackMaskHide());
     }
 
     public void OnBlackMaskHideHandler() => GameManager.instance?.StartCoroutine(OnBlackMaskHide());

@@ -81,10 +81,9 @@ public partial class BigCube
         if (info == null || player == null || RoleOf(info) is not { } enemy) yield break;
         yield return RotateCamera2Dir((int)info.Cubelet.direction);
         yield return UpdatePlayerTargetDir(enemy.Transform);
-        int level = gameManager?.gameLevel ?? 0;
-        if (!guideEnterWarnArea && level is 8 or 9 or 17 or 29)
+        if (!guideEnterWarnArea && Level is 8 or 9 or 17 or 29)
         {
-            yield return WarnInsteadOfDefeat(level);
+            yield return WarnInsteadOfDefeat(Level);
             yield break;
         }
         enemy.PlayerAnimator("Attack");
@@ -111,7 +110,7 @@ public partial class BigCube
     /// </summary>
     public IEnumerator CheckGuideBucketEnemyAttack()
     {
-        if (gameManager?.gameLevel != 29 || player == null || playerCubelet == null || playerSmallCube == null) yield break;
+        if (Level != 29 || player == null || playerCubelet == null || playerSmallCube == null) yield break;
         CubeletInfo? found = null;
         foreach (var info in cubeletInfos)
         {

@@ -30,11 +30,9 @@ public partial class BigCube
             yield return CheckWinCondition();
             LogUtil.LogInfo("执行动作完成");
         }
-        var root = GameManager.instance;
-        int level = root?.gameLevel ?? 0;
-        if (level < 7 && GameManager.IsStartGame && GameManager.GuideStep < GuideConstant.GUIDE_END)
-            root?.StartCoroutine(OnBlackMaskShow());
-        if (level == 7 && !PlayerSettings.Scrambling && GameManager.IsStartGame) yield return CheckShownTurn();
+        if (Level < 7 && GameManager.IsStartGame && GameManager.GuideStep < GuideConstant.GUIDE_END)
+            GameManager.instance?.StartCoroutine(OnBlackMaskShow());
+        if (Level == 7 && !PlayerSettings.Scrambling && GameManager.IsStartGame) yield return CheckShownTurn();
     }
 
     /// <summary>The interaction chain, the end-of-turn event, then the goal and the step budget.</summary>

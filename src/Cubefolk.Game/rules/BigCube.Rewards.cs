@@ -81,17 +81,16 @@ public partial class BigCube
     /// </summary>
     public void OnGetItemEvent(int id)
     {
-        int level = gameManager?.gameLevel ?? 0;
-        if (level == 17 && id == NpcTable.BOW_ID && GameManager.GuideStep == GuideConstant.WEAPONS_PICK_UP_17)
+        if (Level == 17 && id == NpcTable.BOW_ID && GameManager.GuideStep == GuideConstant.WEAPONS_PICK_UP_17)
         {
             GameManager.GuideStep = GuideConstant.USE_BOW_KILL_ENEMY;
             TalkingDataMain.OnEvent("使用正确武器弓击杀敌人教学开始");
         }
-        else if (level == 17 && id == NpcTable.SWORD_ID && player?.ContainPropItem(NpcTable.BOW_ID) != true)
+        else if (Level == 17 && id == NpcTable.SWORD_ID && player?.ContainPropItem(NpcTable.BOW_ID) != true)
         {
             GameManager.instance?.StartCoroutine(OnTurnGrass());
         }
-        else if (level == 19 && id == NpcTable.TOTEM_HEAD)
+        else if (Level == 19 && id == NpcTable.TOTEM_HEAD)
         {
             GameManager.instance?.StartCoroutine(GuideTotemBody());
         }

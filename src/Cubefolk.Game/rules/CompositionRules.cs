@@ -69,7 +69,7 @@ public partial class BigCube
                 i = RemoveRecordAt(i);
             }
             yield return CheckDialog(DialogData.MEET_NPC, id);
-            if (gameManager?.gameLevel == 19) GameManager.instance?.StartCoroutine(GuideTotemActive());
+            if (Level == 19) GameManager.instance?.StartCoroutine(GuideTotemActive());
         }
     }
 

@@ -37,7 +37,7 @@ public partial class BigCube
         if (goalMet)
         {
             yield return new WaitForSeconds(0.1f);
-            Outcomes.Won(gameManager?.gameLevel ?? 0, row.GetWinStar(GameManager.StepNum));
+            Outcomes.Won(Level, row.GetWinStar(GameManager.StepNum));
             yield break;
         }
         if (row.starList.Count > 0 && GameManager.StepNum >= row.GetStar(0))

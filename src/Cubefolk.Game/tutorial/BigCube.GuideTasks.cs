@@ -19,7 +19,7 @@ public partial class BigCube
     /// <summary>Levels 8 and 9: the enemy's reach, then the weapon that beats it, each on its side of the board.</summary>
     public IEnumerator GuideWarnArea()
     {
-        bool archer = gameManager?.gameLevel == 8;
+        bool archer = Level == 8;
         yield return RotateCamera2Dir((int)(archer ? CubeletDirection.Top : CubeletDirection.East));
         GuideWarnAreaDialog.CreatePanel(archer ? 600801 : 600901, 0);
         yield return WaitForDialog();

@@ -30,7 +30,7 @@ public partial class BigCube
         IsOpening = true;
         // The war state puts the level in play after building the board; the opening starts from there.
         yield return null;
-        int level = gameManager?.gameLevel ?? 0;
+        int level = Level;
         if (GameManager.GuideStep == AUTO_START_LEVEL)
         {
             GuideReport.End("自动开始进入关卡", ThinkingDataMain.TUTORIAL_BUTTON_BLANK);
