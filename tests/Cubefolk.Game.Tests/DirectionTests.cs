@@ -5,35 +5,52 @@ using Engine;
 namespace Cubefolk.Game.Tests;
 
 /// <summary>
-/// Keeps the direction inside the game: the rules and the board report what happened and never open
-/// a screen themselves; the tables and the player record never reach for the application root.
+/// Keeps the direction inside the game: the rules, the board and the board's tutorial script report
+/// what happened and never open a screen or send an analytics event themselves, nor ask the root which
+/// level is played; the tables and the player record never reach for the application root.
 /// </summary>
 public class DirectionTests
 {
-    public static TheoryData<string, string> Folders => new()
+    const string BoardTutorial = "BigCube.*.cs";
+
+    public static TheoryData<string, string, string> Folders => new()
     {
-        // Folder, what it must not name.
-        { "src/Cubefolk.Game/rules", "screens" },
-        { "src/Cubefolk.Game/board", "screens" },
-        { "src/Cubefolk.Game/tables", "root" },
-        { "src/Cubefolk.Game/progress", "root" },
+        // Folder, its files, what they must not name.
+        { "src/Cubefolk.Game/rules", "*.cs", "screens" },
+        { "src/Cubefolk.Game/board", "*.cs", "screens" },
+        { "src/Cubefolk.Game/tutorial", BoardTutorial, "screens" },
+        { "src/Cubefolk.Game/rules", "*.cs", "analytics" },
+        { "src/Cubefolk.Game/board", "*.cs", "analytics" },
+        { "src/Cubefolk.Game/tutorial", BoardTutorial, "analytics" },
+        { "src/Cubefolk.Game/rules", "*.cs", "the root's level" },
+        { "src/Cubefolk.Game/tutorial", BoardTutorial, "the root's level" },
+        { "src/Cubefolk.Game/tables", "*.cs", "root" },
+        { "src/Cubefolk.Game/progress", "*.cs", "root" },
     };
 
     [Theory]
     [MemberData(nameof(Folders))]
-    public void A_folder_names_nothing_above_it(string folder, string forbidden)
+    public void A_folder_names_nothing_above_it(string folder, string files, string forbidden)
     {
-        var names = forbidden == "screens" ? ScreenTypeNames() : new[] { nameof(GameManager) };
+        var names = forbidden switch
+        {
+            "screens" => ScreenTypeNames(),
+            "analytics" => AnalyticsTypeNames(),
+            "the root's level" => new[] { nameof(GameManager.gameLevel) },
+            _ => new[] { nameof(GameManager) },
+        };
         var pattern = new Regex(@"\b(" + string.Join('|', names) + @")\b");
         var root = SeamTests.RepoRoot();
+        var sources = Directory.GetFiles(Path.Combine(root, folder), files, SearchOption.AllDirectories);
+        Assert.NotEmpty(sources);
         var offenders = new List<string>();
-        foreach (var file in Directory.EnumerateFiles(Path.Combine(root, folder), "*.cs", SearchOption.AllDirectories))
+        foreach (var file in sources)
         {
             var lines = File.ReadAllLines(file);
             for (int i = 0; i < lines.Length; i++)
                 if (pattern.IsMatch(lines[i])) offenders.Add($"{Path.GetRelativePath(root, file)}:{i + 1}: {lines[i].Trim()}");
         }
-        Assert.True(offenders.Count == 0, $"{folder} names {forbidden} it should only report to:\n{string.Join('\n', offenders)}");
+        Assert.True(offenders.Count == 0, $"{folder} names {forbidden}, which it should leave to whoever answers its reports:\n{string.Join('\n', offenders)}");
     }
 
     [Fact]
@@ -45,6 +62,16 @@ public class DirectionTests
         Assert.DoesNotContain(nameof(BigCube), names);
     }
 
+    [Fact]
+    public void The_screen_and_analytics_names_cover_what_the_tutorial_script_used_to_open_and_send()
+    {
+        Assert.Superset(new HashSet<string> { "GuideWarnAreaDialog", "GuideWarnAreaWeaponDialog", "GuideDialog", "GuideCompletionConditionDialog",
+                "TurnRubikCubePanel", "NewPlayerDialog", "DownSlitherPanel", "RightSlitherPanel", "GuideUseItemButtonDialog", "GuideKeyDialog", "GuideShowHowEndDialog" },
+            new HashSet<string>(ScreenTypeNames()));
+        Assert.Superset(new HashSet<string> { "TalkingDataMain", "ThinkingDataMain", "GuideReport", "AnalyticsSinks", "IAnalyticsSink" },
+            new HashSet<string>(AnalyticsTypeNames()));
+    }
+
     /// <summary>
     /// The game's screens: its components named as panels or dialogs, and any component with a
     /// static factory that opens one (<c>CreatePanel</c>, <c>CreateGameWinPanel</c>).
@@ -54,6 +81,17 @@ public class DirectionTests
         .Where(t => Regex.IsMatch(t.Name, "(Panel|Dialog)$") ||
                     t.GetMethods(BindingFlags.Public | BindingFlags.Static | BindingFlags.DeclaredOnly).Any(m => Regex.IsMatch(m.Name, "^Create.*Panel$")))
         .Select(t => t.Name)
+        .Distinct()
+        .ToArray();
+
+    /// <summary>
+    /// The analytics: every type declared under analytics/ (the services, their sinks, the account),
+    /// and the tutorial's reporter, which sends its step events to them.
+    /// </summary>
+    static string[] AnalyticsTypeNames() => Directory
+        .GetFiles(Path.Combine(SeamTests.RepoRoot(), "src/Cubefolk.Game/analytics"), "*.cs")
+        .SelectMany(file => Regex.Matches(File.ReadAllText(file), @"(?m)^\s*(?:(?:public|internal|sealed|static|partial|abstract)\s+)*(?:class|interface|struct|enum|record)\s+(\w+)").Select(m => m.Groups[1].Value))
+        .Append(nameof(Guide.GuideReport))
         .Distinct()
         .ToArray();
 }

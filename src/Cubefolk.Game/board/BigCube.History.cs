@@ -30,7 +30,7 @@ public partial class BigCube
         guideEnterWarnArea = false;
         OnBlackMaskHideHandler();
         foreach (var (step, name) in StepBackEvents)
-            if (GameManager.GuideStep == step) TalkingDataMain.OnEvent(name);
+            if (GameManager.GuideStep == step) Lessons.Progress(name);
     }
 
     /// <summary>Undoes every recorded turn, quickly, back to the board the level started with.</summary>

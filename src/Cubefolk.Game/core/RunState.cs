@@ -47,6 +47,9 @@ public sealed class RunState
     /// <summary>Who answers what a board's rules report; the level's own screens unless a test or the lab puts another here.</summary>
     public ILevelOutcomes LevelOutcomes = new LevelOutcomeScreens();
 
+    /// <summary>Who answers what the tutorial script on a board reports; the tutorial's own screens unless a test puts another here.</summary>
+    public ILessonMoments Lessons = new Guide.LessonScreens();
+
     /// <summary>The system's language, asked on a first start; tests put a fixed one here.</summary>
     public Func<CultureInfo> SystemCulture = () => CultureInfo.CurrentUICulture;
 

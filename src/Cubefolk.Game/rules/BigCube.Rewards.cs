@@ -84,7 +84,7 @@ public partial class BigCube
         if (Level == 17 && id == NpcTable.BOW_ID && GameManager.GuideStep == GuideConstant.WEAPONS_PICK_UP_17)
         {
             GameManager.GuideStep = GuideConstant.USE_BOW_KILL_ENEMY;
-            TalkingDataMain.OnEvent("使用正确武器弓击杀敌人教学开始");
+            Lessons.Progress("使用正确武器弓击杀敌人教学开始");
         }
         else if (Level == 17 && id == NpcTable.SWORD_ID && player?.ContainPropItem(NpcTable.BOW_ID) != true)
         {

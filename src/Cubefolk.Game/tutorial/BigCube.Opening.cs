@@ -1,7 +1,5 @@
-using Common;
 using System.Collections;
 using Engine;
-using Guide;
 using Table;
 using static Guide.GuideConstant;
 
@@ -11,6 +9,9 @@ using static Guide.GuideConstant;
 /// </summary>
 public partial class BigCube
 {
+    /// <summary>Who answers what the tutorial script on the board reports.</summary>
+    ILessonMoments Lessons => RunState.Current.Lessons;
+
     /// <summary>The level opening is running; the player's swipes wait for its end.</summary>
     public bool IsOpening { get; private set; }
 
@@ -33,10 +34,10 @@ public partial class BigCube
         int level = Level;
         if (GameManager.GuideStep == AUTO_START_LEVEL)
         {
-            GuideReport.End("自动开始进入关卡", ThinkingDataMain.TUTORIAL_BUTTON_BLANK);
-            GuideReport.Sdk("自动进入教学结束");
+            Lessons.StepEnded("自动开始进入关卡", LessonEnd.Blank);
+            Lessons.Progress("自动进入教学结束");
             GameManager.GuideStep = TALK_LEVEL;
-            GuideReport.Sdk("对话教学开始");
+            Lessons.Progress("对话教学开始");
         }
         var dialog = levelConfig?.CheckDialogTrigger(DialogData.START_GAME, Array.Empty<int>());
         if (dialog != null && PlayerSettings.IsShowGameDialog)
@@ -44,62 +45,45 @@ public partial class BigCube
             PlayerSettings.FaceRotation = true;
             yield return PushCamera();
             yield return OnFaceToFace(dialog);
-            GameDialog.CreatePanel(dialog);
+            Outcomes.DialogueWanted(dialog);
             yield return WaitForDialog();
             yield return PullCamera();
         }
-        if (GameManager.GuideStep == TALK_LEVEL) GuideReport.Sdk("对话教学结束");
+        if (GameManager.GuideStep == TALK_LEVEL) Lessons.Progress("对话教学结束");
         if (levelConfig is { KeyDialog: > 0 } row && level > 10)
         {
-            var key = GuideDialog.CreatePanel(2);
-            if (key?.dialogContext != null) LanguageStyleText.Bind(key.dialogContext, row.KeyDialog);
+            Lessons.KeyHintShown(row.KeyDialog);
             yield return WaitForDialog();
         }
         if (level <= 10) yield return OnBlackMaskShow();
         GameManager.GuideStep = -1;
         yield return OpeningAction(level);
-        if (level <= 10 && level is not (7 or 8 or 9) && GameManager.GuideStep > 0) GuideReport.Start("进入关卡");
+        if (level <= 10 && level is not (7 or 8 or 9) && GameManager.GuideStep > 0) Lessons.StepStarted("进入关卡");
         PlayerSettings.FaceRotation = false;
         IsOpening = false;
     }
+
+    /// <summary>
+    /// The teaching levels whose first step shows its panels at once: the step's progress event, the
+    /// step, and whether the level's entry is reported with it.
+    /// </summary>
+    static readonly Dictionary<int, (string Event, int Step, bool EnterLevel)> FirstSteps = new()
+    {
+        [1] = ("关卡目标教学开始", LEVEL_TARGET, false),
+        [2] = ("旋转魔方教学开始", TURN_CUBE, false),
+        [3] = ("第三关1滑动教学开始", SLIDE_CUBE_3_1, false),
+        [4] = ("第四关1滑动教学开始", SLIDE_CUBE_4_1, false),
+        [5] = ("使用道具教学开始", USE_TIPS_PROP, false),
+        [6] = ("第六关1滑动教学开始", SLIDE_CUBE_6_1, false),
+        [7] = ("演示滑动教学开始", SHOW_HOW_SLIDE_CUBE_AGAIN, true),
+        [10] = ("紫色对话框教学开始", KEY_DIALOG, false),
+    };
 
     /// <summary>What each teaching level opens with: its progress event, its first step and that step's panels or task.</summary>
     IEnumerator OpeningAction(int level)
     {
         switch (level)
         {
-            case 1:
-                Begin("关卡目标教学开始", LEVEL_TARGET);
-                GuideCompletionConditionDialog.CreatePanel(600101);
-                break;
-            case 2:
-                Begin("旋转魔方教学开始", TURN_CUBE);
-                TurnRubikCubePanel.CreatePanel();
-                NewPlayerDialog.CreatePanel(600201);
-                break;
-            case 3:
-                Begin("第三关1滑动教学开始", SLIDE_CUBE_3_1);
-                DownSlitherPanel.CreatePanel();
-                NewPlayerDialog.CreatePanel(600301);
-                break;
-            case 4:
-                Begin("第四关1滑动教学开始", SLIDE_CUBE_4_1);
-                DownSlitherPanel.CreatePanel();
-                NewPlayerDialog.CreatePanel(600401);
-                break;
-            case 5:
-                Begin("使用道具教学开始", USE_TIPS_PROP);
-                GuideUseItemButtonDialog.CreatePanel(600501);
-                break;
-            case 6:
-                Begin("第六关1滑动教学开始", SLIDE_CUBE_6_1);
-                RightSlitherPanel.CreatePanel();
-                NewPlayerDialog.CreatePanel(600601);
-                break;
-            case 7:
-                Begin("演示滑动教学开始", SHOW_HOW_SLIDE_CUBE_AGAIN, enterLevel: true);
-                NewPlayerBottomDialog.CreatePanel(600701);
-                break;
             case 8:
                 Begin("敌人攻击范围1教学开始", WARN_AREA_TIPS_8, enterLevel: true);
                 yield return GuideWarnArea();
@@ -107,10 +91,6 @@ public partial class BigCube
             case 9:
                 Begin("敌人攻击范围2教学开始", WARN_AREA_TIPS_9, enterLevel: true);
                 yield return GuideWarnArea();
-                break;
-            case 10:
-                Begin("紫色对话框教学开始", KEY_DIALOG);
-                GuideKeyDialog.CreatePanel(6001001, levelConfig?.KeyDialog ?? 0);
                 break;
             case 17:
                 GameManager.GuideStep = WEAPONS_PICK_UP_17;
@@ -130,15 +110,20 @@ public partial class BigCube
                 Begin("石板阵介绍教学开始", INTRODUCE_SLABSTONE, enterLevel: true);
                 yield return GuideSlabstone();
                 break;
+            default:
+                if (!FirstSteps.TryGetValue(level, out var first)) break;
+                Begin(first.Event, first.Step, first.EnterLevel);
+                Lessons.LessonOpened(level, levelConfig?.KeyDialog ?? 0);
+                break;
         }
     }
 
     /// <summary>The level's progress event and first step; some levels report the level's entry with it.</summary>
-    static void Begin(string sdkEvent, int step, bool enterLevel = false)
+    void Begin(string sdkEvent, int step, bool enterLevel = false)
     {
-        GuideReport.Sdk(sdkEvent);
+        Lessons.Progress(sdkEvent);
         GameManager.GuideStep = step;
-        if (enterLevel) GuideReport.Start("进入关卡");
+        if (enterLevel) Lessons.StepStarted("进入关卡");
     }
 
     /// <summary>Waits until the dialog just opened is closed (it clears <see cref="PlayerSettings.IsGameDialog"/>).</summary>

@@ -48,11 +48,11 @@ public partial class BigCube
         rotationTime = kept;
         PlayerSettings.Scrambling = false;
         PlayerSettings.FaceRotation = false;
-        GuideShowHowEndDialog.CreatePanel(600702);
+        Lessons.ShowHowEnded();
         if (GameManager.GuideStep != GuideConstant.SHOW_HOW_SLIDE_CUBE_AGAIN) yield break;
-        GuideReport.End("演示滑动魔方结束", ThinkingDataMain.TUTORIAL_BUTTON_TURN);
-        GuideReport.Sdk("演示滑动教学结束");
-        GuideReport.Sdk("自主滑动教学开始");
-        GuideReport.Enter(GuideConstant.PLAYER_SLIDE_CUBE, "演示滑动魔方结束");
+        Lessons.StepEnded("演示滑动魔方结束", LessonEnd.Turned);
+        Lessons.Progress("演示滑动教学结束");
+        Lessons.Progress("自主滑动教学开始");
+        EnterStep(GuideConstant.PLAYER_SLIDE_CUBE, "演示滑动魔方结束");
     }
 }
