@@ -14,7 +14,8 @@ public class TalkingDataMain : Behaviour
     /// <summary>The assembly metadata that carries the application key, a build setting.</summary>
     public const string APP_KEY_METADATA = "AnalyticsAppKey";
 
-    public static TalkingDataMain? instance;
+    /// <summary>The run's game-analytics service, once the start-up scene has woken it.</summary>
+    public static TalkingDataMain? instance { get => RunState.Current.TalkingData; set => RunState.Current.TalkingData = value; }
 
     public AnalyticsAccount? account;
 

@@ -42,7 +42,8 @@ public partial class ThinkingDataMain : Behaviour
     /// <summary>The user id of a device that has no id at all.</summary>
     public const string NO_USER_ID = "没有获得到id";
 
-    public static ThinkingDataMain? instance;
+    /// <summary>The run's event service, once the start-up scene has woken it.</summary>
+    public static ThinkingDataMain? instance { get => RunState.Current.ThinkingData; set => RunState.Current.ThinkingData = value; }
 
     /// <summary>The tutorial step last reported as started; 0 at first, -1 once a step end was reported.</summary>
     public static int tutorialId { get => RunState.Current.TutorialId; set => RunState.Current.TutorialId = value; }

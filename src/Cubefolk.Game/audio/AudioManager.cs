@@ -17,7 +17,8 @@ public class AudioManager : Behaviour
         Out = 1,
     }
 
-    public static AudioManager? instance;
+    /// <summary>The run's sound player, once the start-up scene has woken it.</summary>
+    public static AudioManager? instance { get => RunState.Current.Audio; set => RunState.Current.Audio = value; }
 
     /// <summary>The maximum hearing distance given to every effect source.</summary>
     public float dropDistance = 500f;

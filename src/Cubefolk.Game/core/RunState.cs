@@ -50,6 +50,21 @@ public sealed class RunState
     /// <summary>Who answers what the tutorial script on a board reports; the tutorial's own screens unless a test puts another here.</summary>
     public ILessonMoments Lessons = new Guide.LessonScreens();
 
+    /// <summary>The sound player of this run's root, once it has woken.</summary>
+    public Audio.AudioManager? Audio;
+
+    /// <summary>The game-analytics service of this run's root, once it has woken.</summary>
+    public TalkingDataMain? TalkingData;
+
+    /// <summary>The event service of this run's root, once it has woken.</summary>
+    public ThinkingDataMain? ThinkingData;
+
+    /// <summary>
+    /// Draws 0 or 1 for a new player's board variant: once per installation, so the players split in
+    /// halves. Tests fix it, so a run never depends on a coin.
+    /// </summary>
+    public Func<int> NewPlayerCoin = () => Random.Shared.Next(2);
+
     /// <summary>The system's language, asked on a first start; tests put a fixed one here.</summary>
     public Func<CultureInfo> SystemCulture = () => CultureInfo.CurrentUICulture;
 

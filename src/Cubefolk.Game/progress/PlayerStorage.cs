@@ -28,11 +28,8 @@ public static class PlayerStorage
         .Select(field => field.Name)
         .ToHashSet(StringComparer.Ordinal);
 
-    /// <summary>
-    /// Draws 0 or 1 for a new player's board variant: once per installation, so the players split in
-    /// halves. Tests fix it, so a run never depends on a coin.
-    /// </summary>
-    public static Func<int> NewPlayerCoin { get; set; } = () => Random.Shared.Next(2);
+    /// <summary>Draws 0 or 1 for a new player's board variant; the run's own coin (<see cref="RunState.NewPlayerCoin"/>).</summary>
+    public static Func<int> NewPlayerCoin { get => RunState.Current.NewPlayerCoin; set => RunState.Current.NewPlayerCoin = value; }
 
     /// <summary>The saved text: no white space, members in declaration order.</summary>
     public static string ToJson(GamePlayer player) => JsonUtility.ToJson(new PlayerSerialization(player));

@@ -14,7 +14,7 @@ using War;
 public partial class GamePanel : Behaviour
 {
     public const string ResPath = "Prefabs/GamePanel";
-    public static string selfEunm = "GamePanel";
+    public const string selfEunm = "GamePanel";
     public const string ClickSound = "Audio/ButtonClick";
 
     public Text? textLevelNum;

@@ -8,7 +8,7 @@ namespace War;
 public partial class GamePauseDialog : TimeFrozenDialog
 {
     public const string ResPath = "Prefabs/GamePause";
-    public static string selfEunm = "GamePause";
+    public const string selfEunm = "GamePause";
 
     public GameObject? ObjSoundOn;
     public GameObject? ObjSoundOff;
