@@ -24,6 +24,9 @@ public sealed class TextAsset
     /// <summary>The bytes themselves, read-only, for a reader that only parses them.</summary>
     public ReadOnlySpan<byte> Span => bytes;
 
+    /// <summary>The bytes themselves, read-only, for a reader whose results keep slices of them (they never change).</summary>
+    public ReadOnlyMemory<byte> Memory => bytes;
+
     /// <summary>The bytes as UTF-8, without a leading byte order mark.</summary>
     public string Text => text ??= WithoutByteOrderMark(Encoding.UTF8.GetString(bytes));
 

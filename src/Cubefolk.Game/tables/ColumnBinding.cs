@@ -17,6 +17,7 @@ internal sealed class ColumnBinding
     readonly Action<object, bool>? setBool;
     readonly Action<object, FFloat>? setFixed;
     readonly Action<object, string>? setText;
+    readonly Action<object, TableText>? setLazyText;
 
     public ColumnBinding(FieldInfo field)
     {
@@ -28,13 +29,22 @@ internal sealed class ColumnBinding
         else if (type == typeof(bool)) setBool = FieldSetter.For<bool>(field);
         else if (type == typeof(FFloat)) setFixed = FieldSetter.For<FFloat>(field);
         else if (type == typeof(string)) setText = FieldSetter.For<string>(field);
+        else if (type == typeof(TableText)) setLazyText = FieldSetter.For<TableText>(field);
     }
 
     public FieldInfo Field { get; }
 
-    /// <summary>Stores the cell if it parses the quick way; false leaves the row as it was.</summary>
-    public bool TryStore(object row, ReadOnlySpan<byte> cell)
+    /// <summary>
+    /// Stores the cell if it parses the quick way; false leaves the row as it was. The cell lies at
+    /// <paramref name="start"/> in <paramref name="asset"/>, where a text kept undecoded finds it.
+    /// </summary>
+    public bool TryStore(object row, ReadOnlySpan<byte> cell, byte[] asset, int start)
     {
+        if (setLazyText != null)
+        {
+            setLazyText(row, new TableText(asset, start, cell.Length));
+            return true;
+        }
         if (setText != null)
         {
             setText(row, TableCells.Text(cell));

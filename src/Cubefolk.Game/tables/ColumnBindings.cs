@@ -5,7 +5,7 @@ namespace Table;
 
 /// <summary>
 /// The bound columns of a row class for one header of column names, worked out once per process:
-/// each column that names a public field (base classes count) gets a <see cref="ColumnBinding"/>.
+/// each column that names a field (see <see cref="ColumnFields"/>) gets a <see cref="ColumnBinding"/>.
 /// </summary>
 internal static class ColumnBindings
 {
@@ -22,7 +22,7 @@ internal static class ColumnBindings
         columns = new ColumnBinding?[names.Length];
         for (int j = 0; j < names.Length; j++)
         {
-            var field = string.IsNullOrEmpty(names[j]) ? null : rowType.GetField(names[j], BindingFlags.Public | BindingFlags.Instance);
+            var field = ColumnFields.Find(rowType, names[j]);
             if (field != null) columns[j] = columnByField.GetOrAdd(field, f => new ColumnBinding(f));
         }
         if (columnsByHeader.Count < KeptHeaders) columnsByHeader.TryAdd(header, columns);

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.InteropServices;
 using System.Text;
 using Engine;
 
@@ -58,7 +59,9 @@ public class GameTableManager
     public void AddTable<T>(TextAsset? asset) where T : TGameTable<T>, new()
     {
         if (asset == null) return;
-        Load<T>(asset.Span, seekable: true);
+        // The asset's bytes never change, so its texts may stay undecoded in them.
+        if (!MemoryMarshal.TryGetArray(asset.Memory, out var bytes)) bytes = asset.Bytes;
+        Load<T>(bytes, seekable: true);
     }
 
     /// <summary>Builds one table of class <typeparamref name="T"/> from the reader and registers it; the reader is left after its cells.</summary>
@@ -70,7 +73,7 @@ public class GameTableManager
         {
             using var rest = new MemoryStream();
             stream.CopyTo(rest);
-            Load<T>(rest.GetBuffer().AsSpan(0, (int)rest.Length), seekable: false);
+            Load<T>(new ArraySegment<byte>(rest.GetBuffer(), 0, (int)rest.Length), seekable: false);
             return;
         }
         long start = stream.Position;
@@ -80,7 +83,8 @@ public class GameTableManager
     }
 
     /// <summary>Builds and registers a table from an asset's bytes; how many of them it read.</summary>
-    int Load<T>(ReadOnlySpan<byte> data, bool seekable) where T : TGameTable<T>, new()
+    /// <remarks>Texts of the table may keep slices of <paramref name="data"/>, which must not change afterwards.</remarks>
+    int Load<T>(ArraySegment<byte> data, bool seekable) where T : TGameTable<T>, new()
     {
         var table = new T();
         var binder = new TableCellBinder(typeof(T).FullName ?? typeof(T).Name);
@@ -89,7 +93,7 @@ public class GameTableManager
         int columns = cells.ReadCount();
         CheckHeader(cells.Remaining, seekable, rows, columns);
         // Only an asset with rows has column names to keep.
-        var rowsRead = new RowReader(table, binder, new string[rows > 0 ? columns : 0]);
+        var rowsRead = new RowReader(table, binder, data, new string[rows > 0 ? columns : 0]);
         // One call a row keeps this loop short: a loop that runs long is recompiled on the spot while
         // it runs, and the first loads are the ones start-up waits for.
         for (int i = 0; i < rows; i++) rowsRead.Read(ref cells, i, columns);

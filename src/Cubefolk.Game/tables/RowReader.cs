@@ -12,15 +12,18 @@ internal sealed class RowReader
 
     readonly GameTable table;
     readonly TableCellBinder binder;
+    readonly ArraySegment<byte> asset;
     readonly string[] names;
     readonly bool reflect;
     Type? rowType;
     ColumnBinding?[]? bound;
 
-    public RowReader(GameTable table, TableCellBinder binder, string[] names)
+    /// <param name="asset">The bytes the cells are read from, which texts kept undecoded hold on to.</param>
+    public RowReader(GameTable table, TableCellBinder binder, ArraySegment<byte> asset, string[] names)
     {
         this.table = table;
         this.binder = binder;
+        this.asset = asset;
         this.names = names;
         reflect = table.IsReflectionEnable();
     }
@@ -57,7 +60,7 @@ internal sealed class RowReader
                 // Every cell is read, bound or not, so the reading stays on the cell boundaries.
                 var cell = ReadCell(ref cells, i, j);
                 var column = row == null ? null : bound![j];
-                if (column != null) binder.Store(row!, column, cell, i, j);
+                if (column != null) binder.Store(row!, column, cell, asset.Array!, asset.Offset + cells.Position - cell.Length, i, j);
             }
         }
     }

@@ -44,12 +44,13 @@ internal sealed class TableCellBinder
     }
 
     /// <summary>
-    /// Stores one cell of asset row <paramref name="i"/>, column <paramref name="j"/> (both 0-based):
-    /// the quick way when it parses so, otherwise through its text.
+    /// Stores one cell of asset row <paramref name="i"/>, column <paramref name="j"/> (both 0-based), which
+    /// lies at <paramref name="start"/> in <paramref name="asset"/>: the quick way when it parses so,
+    /// otherwise through its text.
     /// </summary>
-    public void Store(object row, ColumnBinding column, ReadOnlySpan<byte> cell, int i, int j)
+    public void Store(object row, ColumnBinding column, ReadOnlySpan<byte> cell, byte[] asset, int start, int i, int j)
     {
-        if (!column.TryStore(row, cell)) Store(row, column.Field, TableCells.Text(cell), i, j);
+        if (!column.TryStore(row, cell, asset, start)) Store(row, column.Field, TableCells.Text(cell), i, j);
     }
 
     /// <summary>Converts and stores one cell of asset row <paramref name="i"/>, column <paramref name="j"/> (both 0-based).</summary>
@@ -105,6 +106,7 @@ internal sealed class TableCellBinder
         if (type == typeof(float)) return ToFloat(cell);
         if (type == typeof(bool)) return ToBool(cell);
         if (type == typeof(FFloat)) return new FFloat(ToFloat(cell));
+        if (type == typeof(TableText)) return new TableText(cell);
         return cell;
     }
 

@@ -29,7 +29,7 @@ internal static class TableSourceFields
         for (int j = 0; j < fields.Length; j++)
         {
             var name = names.Cells[j];
-            fields[j] = rowClass.GetField(name.Text, BindingFlags.Public | BindingFlags.Instance);
+            fields[j] = ColumnFields.Find(rowClass, name.Text);
             if (fields[j] == null)
                 errors.Add(new TableSourceError(file, names.Number, name.Column, $"the column \"{name.Text}\" names no field of {rowClass.Name}, so the game would never read it"));
         }
