@@ -9,18 +9,34 @@ namespace Table;
 /// </summary>
 internal static class FieldSetter
 {
+    // The setters are bound to this as their first argument: a delegate bound so calls its method
+    // directly, where an unbound one over a static method goes through a thunk that shifts the arguments.
+    static readonly object Target = new();
+
     /// <summary>Whether fields can get setters here; without run-time code every cell takes the reflection path.</summary>
     public static bool Available => System.Runtime.CompilerServices.RuntimeFeature.IsDynamicCodeCompiled;
 
     public static Action<object, TValue> For<TValue>(FieldInfo field)
     {
-        var method = new DynamicMethod("store_" + field.Name, null, new[] { typeof(object), typeof(TValue) }, typeof(FieldSetter).Module, skipVisibility: true);
+        var method = new DynamicMethod("store_" + field.Name, null, new[] { typeof(object), typeof(object), typeof(TValue) }, typeof(FieldSetter).Module, skipVisibility: true);
         var il = method.GetILGenerator();
-        il.Emit(OpCodes.Ldarg_0);
-        il.Emit(OpCodes.Castclass, field.DeclaringType!);
         il.Emit(OpCodes.Ldarg_1);
+        il.Emit(OpCodes.Castclass, field.DeclaringType!);
+        il.Emit(OpCodes.Ldarg_2);
         il.Emit(OpCodes.Stfld, field);
         il.Emit(OpCodes.Ret);
-        return method.CreateDelegate<Action<object, TValue>>();
+        return method.CreateDelegate<Action<object, TValue>>(Target);
+    }
+
+    /// <summary>A maker of new rows of <typeparamref name="TRow"/> through its parameterless constructor.</summary>
+    public static Func<TRow> Maker<TRow>() where TRow : new()
+    {
+        var constructor = typeof(TRow).GetConstructor(Type.EmptyTypes);
+        if (!Available || constructor == null || typeof(TRow).IsValueType) return static () => new TRow();
+        var method = new DynamicMethod("new_" + typeof(TRow).Name, typeof(TRow), new[] { typeof(object) }, typeof(FieldSetter).Module, skipVisibility: true);
+        var il = method.GetILGenerator();
+        il.Emit(OpCodes.Newobj, constructor);
+        il.Emit(OpCodes.Ret);
+        return method.CreateDelegate<Func<TRow>>(Target);
     }
 }
