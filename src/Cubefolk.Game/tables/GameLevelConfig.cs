@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Table;
 
 /// <summary>A level row with its encoded columns parsed: star thresholds, gold, dialogues, hints, goal ids and the board.</summary>
@@ -23,7 +25,10 @@ public class GameLevelConfig : GameLevelConfigBase
     /// <summary>The board: record 0 is the board size, every further record x, y, z, face, NPC id.</summary>
     public int[][] mapData = Array.Empty<int[]>();
 
-    /// <summary>Reads the cells into their lists; run again after a cell changes, it reads them afresh.</summary>
+    /// <summary>
+    /// Reads the cells into their lists; run again after a cell changes, it reads them afresh. A cell
+    /// still in the asset's bytes is parsed from them, so the load makes no string for it.
+    /// </summary>
     public override void ProcessConfig()
     {
         starList.Clear();
@@ -31,20 +36,17 @@ public class GameLevelConfig : GameLevelConfigBase
         winValueList.Clear();
         starGoldList.Clear();
         promptList.Clear();
-        AddInts(Star, '#', starList);
-        if (Dialog != "-1")
-        {
-            var dialogs = new TextPieces(Dialog, '|');
-            while (dialogs.Next(out var piece)) dialogList.Add(ParseDialog(piece));
-        }
-        mapData = ParseBoard(LevelData);
-        if (WinValue != "-1") AddInts(WinValue, ',', winValueList);
-        if (StarGold != "-1") AddInts(StarGold, '#', starGoldList);
-        if (Prompt != "-1")
-        {
-            var prompts = new TextPieces(Prompt, '|');
-            while (prompts.Next(out var piece)) promptList.Add(ParsePrompt(piece));
-        }
+        if (star.TryGetUtf8(out var bytes)) AddInts(bytes, '#', starList);
+        else AddInts(Star.AsSpan(), '#', starList);
+        if (dialog.TryGetUtf8(out bytes)) AddDialogs(bytes, dialogList);
+        else AddDialogs(Dialog.AsSpan(), dialogList);
+        mapData = levelData.TryGetUtf8(out bytes) ? ParseBoard(bytes) : ParseBoard(LevelData.AsSpan());
+        if (winValue.TryGetUtf8(out bytes)) AddList(bytes, ',', winValueList);
+        else AddList(WinValue.AsSpan(), ',', winValueList);
+        if (starGold.TryGetUtf8(out bytes)) AddList(bytes, '#', starGoldList);
+        else AddList(StarGold.AsSpan(), '#', starGoldList);
+        if (prompt.TryGetUtf8(out bytes)) AddPrompts(bytes, promptList);
+        else AddPrompts(Prompt.AsSpan(), promptList);
     }
 
     public int[][] GetMapData() => mapData;
@@ -84,54 +86,77 @@ public class GameLevelConfig : GameLevelConfigBase
 
     public List<int> GetWinValueList() => winValueList;
 
-    // '|'-separated records of ','-separated integers.
-    static int[][] ParseBoard(ReadOnlySpan<char> text)
+    // A list column: "-1" for none, else the integers between the separators.
+    static void AddList<TChar>(ReadOnlySpan<TChar> text, char separator, List<int> list) where TChar : unmanaged, IBinaryInteger<TChar>
     {
-        var records = new int[text.Count('|') + 1][];
-        var pieces = new TextPieces(text, '|');
+        if (!TextSpans.IsNone(text)) AddInts(text, separator, list);
+    }
+
+    // '|'-separated records of ','-separated integers.
+    static int[][] ParseBoard<TChar>(ReadOnlySpan<TChar> text) where TChar : unmanaged, IBinaryInteger<TChar>
+    {
+        var mark = TextSpans.Char<TChar>('|');
+        var records = new int[text.Count(mark) + 1][];
+        var pieces = new TextPieces<TChar>(text, mark);
         for (int k = 0; pieces.Next(out var record); k++) records[k] = ParseInts(record, ',');
         return records;
     }
 
-    // A head "type-id-id...", a ';', then "speaker#text" pairs separated by ','. Ids of 1 or less are dropped.
-    static DialogData ParseDialog(ReadOnlySpan<char> piece)
+    // "-1" for none, else '|'-separated dialogues.
+    static void AddDialogs<TChar>(ReadOnlySpan<TChar> text, List<DialogData> list) where TChar : unmanaged, IBinaryInteger<TChar>
     {
-        var parts = new TextPieces(piece, ';');
+        if (TextSpans.IsNone(text)) return;
+        var dialogs = new TextPieces<TChar>(text, TextSpans.Char<TChar>('|'));
+        while (dialogs.Next(out var piece)) list.Add(ParseDialog(piece));
+    }
+
+    // "-1" for none, else '|'-separated hints.
+    static void AddPrompts<TChar>(ReadOnlySpan<TChar> text, List<PromptData> list) where TChar : unmanaged, IBinaryInteger<TChar>
+    {
+        if (TextSpans.IsNone(text)) return;
+        var prompts = new TextPieces<TChar>(text, TextSpans.Char<TChar>('|'));
+        while (prompts.Next(out var piece)) list.Add(ParsePrompt(piece));
+    }
+
+    // A head "type-id-id...", a ';', then "speaker#text" pairs separated by ','. Ids of 1 or less are dropped.
+    static DialogData ParseDialog<TChar>(ReadOnlySpan<TChar> piece) where TChar : unmanaged, IBinaryInteger<TChar>
+    {
+        var parts = new TextPieces<TChar>(piece, TextSpans.Char<TChar>(';'));
         parts.Next(out var headText);
-        if (!parts.Next(out var lines)) throw new FormatException($"the dialogue \"{piece}\" has no ';' between its head and its lines");
-        var head = new TextPieces(headText, '-');
+        if (!parts.Next(out var lines)) throw new FormatException($"the dialogue \"{TextSpans.ToText(piece)}\" has no ';' between its head and its lines");
+        var head = new TextPieces<TChar>(headText, TextSpans.Char<TChar>('-'));
         head.Next(out var typeText);
-        var dialog = new DialogData { type = ParseInt(typeText) };
+        var dialog = new DialogData { type = TextSpans.ParseInt(typeText) };
         while (head.Next(out var idText))
         {
-            int id = ParseInt(idText);
+            int id = TextSpans.ParseInt(idText);
             if (id >= 2) dialog.npcList.Add(id);
         }
-        var pairs = new TextPieces(lines, ',');
+        var pairs = new TextPieces<TChar>(lines, TextSpans.Char<TChar>(','));
         while (pairs.Next(out var pair))
         {
-            var ids = new TextPieces(pair, '#');
+            var ids = new TextPieces<TChar>(pair, TextSpans.Char<TChar>('#'));
             ids.Next(out var speaker);
-            if (!ids.Next(out var text)) throw new FormatException($"the dialogue line \"{pair}\" is not speaker#text");
-            dialog.talkList.Add(new DialogTalkData { npcId = ParseInt(speaker), textId = ParseInt(text) });
+            if (!ids.Next(out var text)) throw new FormatException($"the dialogue line \"{TextSpans.ToText(pair)}\" is not speaker#text");
+            dialog.talkList.Add(new DialogTalkData { npcId = TextSpans.ParseInt(speaker), textId = TextSpans.ParseInt(text) });
         }
         return dialog;
     }
 
     // "type;id#id,picture". Ids of 1 or less are dropped.
-    static PromptData ParsePrompt(ReadOnlySpan<char> piece)
+    static PromptData ParsePrompt<TChar>(ReadOnlySpan<TChar> piece) where TChar : unmanaged, IBinaryInteger<TChar>
     {
-        var parts = new TextPieces(piece, ';');
+        var parts = new TextPieces<TChar>(piece, TextSpans.Char<TChar>(';'));
         parts.Next(out var typeText);
-        if (!parts.Next(out var bodyText)) throw new FormatException($"the hint \"{piece}\" has no ';' after its type");
-        var body = new TextPieces(bodyText, ',');
+        if (!parts.Next(out var bodyText)) throw new FormatException($"the hint \"{TextSpans.ToText(piece)}\" has no ';' after its type");
+        var body = new TextPieces<TChar>(bodyText, TextSpans.Char<TChar>(','));
         body.Next(out var idsText);
-        if (!body.Next(out var picture)) throw new FormatException($"the hint \"{piece}\" has no ',' before its picture name");
-        var prompt = new PromptData { type = ParseInt(typeText), imgName = picture.ToString() };
-        var ids = new TextPieces(idsText, '#');
+        if (!body.Next(out var picture)) throw new FormatException($"the hint \"{TextSpans.ToText(piece)}\" has no ',' before its picture name");
+        var prompt = new PromptData { type = TextSpans.ParseInt(typeText), imgName = TextSpans.ToText(picture) };
+        var ids = new TextPieces<TChar>(idsText, TextSpans.Char<TChar>('#'));
         while (ids.Next(out var text))
         {
-            int id = ParseInt(text);
+            int id = TextSpans.ParseInt(text);
             if (id >= 2) prompt.npcList.Add(id);
         }
         return prompt;

@@ -1,4 +1,4 @@
-using System.Globalization;
+using System.Numerics;
 
 namespace Table;
 
@@ -13,43 +13,32 @@ public class IdTableBaseConfig
     }
 
     /// <summary>An integer as <c>int.Parse</c> reads it (and fails); plain decimals of up to nine digits, the usual ones, the short way.</summary>
-    protected static int ParseInt(ReadOnlySpan<char> text)
-    {
-        int first = text.Length > 0 && text[0] == '-' ? 1 : 0;
-        if (text.Length == first || text.Length - first > 9) return int.Parse(text, NumberStyles.Integer, CultureInfo.InvariantCulture);
-        int value = 0;
-        for (int p = first; p < text.Length; p++)
-        {
-            uint digit = (uint)(text[p] - '0');
-            if (digit > 9) return int.Parse(text, NumberStyles.Integer, CultureInfo.InvariantCulture);
-            value = value * 10 + (int)digit;
-        }
-        return first == 1 ? -value : value;
-    }
+    protected static int ParseInt(ReadOnlySpan<char> text) => TextSpans.ParseInt(text);
 
     /// <summary>The ','-separated integers of a list column into <paramref name="list"/>; "-1" adds nothing.</summary>
     protected static void AddIds(string text, List<int> list)
     {
         if (text == "-1") return;
-        AddInts(text, ',', list);
+        AddInts(text.AsSpan(), ',', list);
     }
 
     /// <summary>
     /// The integers of <paramref name="text"/> between each <paramref name="separator"/> into
     /// <paramref name="list"/>, read in place; every piece counts, an empty one too (and fails).
     /// </summary>
-    protected static void AddInts(ReadOnlySpan<char> text, char separator, List<int> list)
+    protected static void AddInts<TChar>(ReadOnlySpan<TChar> text, char separator, List<int> list) where TChar : unmanaged, IBinaryInteger<TChar>
     {
-        var pieces = new TextPieces(text, separator);
-        while (pieces.Next(out var piece)) list.Add(ParseInt(piece));
+        var pieces = new TextPieces<TChar>(text, TextSpans.Char<TChar>(separator));
+        while (pieces.Next(out var piece)) list.Add(TextSpans.ParseInt(piece));
     }
 
     /// <summary>The integers of <paramref name="text"/> between each <paramref name="separator"/>, as <see cref="AddInts"/> reads them.</summary>
-    protected static int[] ParseInts(ReadOnlySpan<char> text, char separator)
+    protected static int[] ParseInts<TChar>(ReadOnlySpan<TChar> text, char separator) where TChar : unmanaged, IBinaryInteger<TChar>
     {
-        var values = new int[text.Count(separator) + 1];
-        var pieces = new TextPieces(text, separator);
-        for (int k = 0; pieces.Next(out var piece); k++) values[k] = ParseInt(piece);
+        var mark = TextSpans.Char<TChar>(separator);
+        var values = new int[text.Count(mark) + 1];
+        var pieces = new TextPieces<TChar>(text, mark);
+        for (int k = 0; pieces.Next(out var piece); k++) values[k] = TextSpans.ParseInt(piece);
         return values;
     }
 }

@@ -1,15 +1,64 @@
 namespace Table;
 
 /// <summary>The columns of an NPC row: the kind of a figure, its name, what it interacts with, and its looks.</summary>
+/// <remarks>The text columns stay as the asset's bytes until read, so a load makes no string for the looks of figures never shown.</remarks>
 public class NPCConfigBase : IdTableBaseConfig
 {
     public int Type;
     public int NameId;
-    public string Trigger = "-1";
-    public string Contain = "-1";
-    public string Active = "-1";
-    public string Link = "-1";
     public int IsDespear;
-    public string Icon = "-1";
-    public string Model = "";
+
+    [TextColumn(nameof(Trigger))]
+    TableText trigger = new("-1");
+
+    [TextColumn(nameof(Contain))]
+    TableText contain = new("-1");
+
+    [TextColumn(nameof(Active))]
+    TableText active = new("-1");
+
+    [TextColumn(nameof(Link))]
+    TableText link = new("-1");
+
+    [TextColumn(nameof(Icon))]
+    TableText icon = new("-1");
+
+    [TextColumn(nameof(Model))]
+    TableText model;
+
+    public string Trigger
+    {
+        get => trigger.Value;
+        set => trigger = new TableText(value);
+    }
+
+    public string Contain
+    {
+        get => contain.Value;
+        set => contain = new TableText(value);
+    }
+
+    public string Active
+    {
+        get => active.Value;
+        set => active = new TableText(value);
+    }
+
+    public string Link
+    {
+        get => link.Value;
+        set => link = new TableText(value);
+    }
+
+    public string Icon
+    {
+        get => icon.Value;
+        set => icon = new TableText(value);
+    }
+
+    public string Model
+    {
+        get => model.Value;
+        set => model = new TableText(value);
+    }
 }

@@ -2,21 +2,23 @@ namespace Table;
 
 /// <summary>
 /// The pieces of a text between separators, one after the other, as <c>string.Split</c> gives them
-/// (empty ones too, and one empty piece for an empty text) but without a string for each.
+/// (empty ones too, and one empty piece for an empty text) but without a string for each. The text
+/// is chars, or the UTF-8 bytes of a cell read in place: separators are ASCII, which UTF-8 never
+/// uses inside another character, so both give the same pieces.
 /// </summary>
-internal ref struct TextPieces
+internal ref struct TextPieces<TChar> where TChar : unmanaged, IEquatable<TChar>
 {
-    readonly char separator;
-    ReadOnlySpan<char> rest;
+    readonly TChar separator;
+    ReadOnlySpan<TChar> rest;
     bool done;
 
-    public TextPieces(ReadOnlySpan<char> text, char separator)
+    public TextPieces(ReadOnlySpan<TChar> text, TChar separator)
     {
         rest = text;
         this.separator = separator;
     }
 
-    public bool Next(out ReadOnlySpan<char> piece)
+    public bool Next(out ReadOnlySpan<TChar> piece)
     {
         if (done)
         {
