@@ -14,6 +14,11 @@ public partial class GameTable
 
     public virtual bool IsReflectionEnable() => true;
 
+    /// <summary>Told before the rows are read how many data rows the asset holds, so a table can make room for them at once.</summary>
+    internal virtual void ExpectRows(int count)
+    {
+    }
+
     /// <summary>A new row object for the next data row; the base table has none.</summary>
     public virtual object? CreateConfig() => null;
 

@@ -94,6 +94,8 @@ public class GameTableManager
         CheckHeader(cells.Remaining, seekable, rows, columns);
         // Only an asset with rows has column names to keep.
         var rowsRead = new RowReader(table, binder, data, new string[rows > 0 ? columns : 0]);
+        // The header was checked against the asset's length, so the count cannot ask for more room than the asset could fill.
+        if (seekable && rows > HeaderRows && columns > 0) table.ExpectRows(rows - HeaderRows);
         // One call a row keeps this loop short: a loop that runs long is recompiled on the spot while
         // it runs, and the first loads are the ones start-up waits for.
         for (int i = 0; i < rows; i++) rowsRead.Read(ref cells, i, columns);

@@ -13,6 +13,8 @@ public class IdTable<T, B> : TGameTable<T> where T : IdTable<T, B> where B : IdT
 
     public Dictionary<int, int> id2IndexMap { get; } = new();
 
+    internal override void ExpectRows(int count) => configs.EnsureCapacity(configs.Count + count);
+
     public override object? CreateConfig()
     {
         var row = NewRow();

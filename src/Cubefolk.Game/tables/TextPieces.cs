@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Table;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace Table;
 /// is chars, or the UTF-8 bytes of a cell read in place: separators are ASCII, which UTF-8 never
 /// uses inside another character, so both give the same pieces.
 /// </summary>
-internal ref struct TextPieces<TChar> where TChar : unmanaged, IEquatable<TChar>
+internal ref struct TextPieces<TChar> where TChar : unmanaged, IBinaryInteger<TChar>
 {
     readonly TChar separator;
     ReadOnlySpan<TChar> rest;
@@ -25,8 +27,10 @@ internal ref struct TextPieces<TChar> where TChar : unmanaged, IEquatable<TChar>
             piece = default;
             return false;
         }
-        int end = rest.IndexOf(separator);
-        if (end < 0)
+        // Pieces are a few characters long, where a plain scan beats the vectorised search's set-up.
+        int end = 0;
+        while (end < rest.Length && rest[end] != separator) end++;
+        if (end == rest.Length)
         {
             piece = rest;
             done = true;
