@@ -13,7 +13,7 @@ namespace Table;
 /// swaps the bytes for the string. That is one reference written, so two threads reading at once can
 /// at worst each decode, and both get equal strings.
 /// </remarks>
-public struct TableText
+internal struct TableText
 {
     object? state;
     readonly int start;

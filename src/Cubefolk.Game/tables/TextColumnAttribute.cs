@@ -6,7 +6,7 @@ namespace Table;
 /// decoding to the first read.
 /// </summary>
 [AttributeUsage(AttributeTargets.Field)]
-public sealed class TextColumnAttribute(string name) : Attribute
+internal sealed class TextColumnAttribute(string name) : Attribute
 {
     public string Name { get; } = name;
 }
