@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Table;
@@ -9,17 +10,29 @@ namespace Table;
 /// </summary>
 internal static class ColumnFields
 {
+    // The marked fields of each row class, found once: reading attributes is slow the first time, and start-up waits for it.
+    static readonly ConcurrentDictionary<Type, Dictionary<string, FieldInfo>> textFields = new();
+
     public static FieldInfo? Find(Type rowType, string name)
     {
         if (string.IsNullOrEmpty(name)) return null;
-        var field = rowType.GetField(name, BindingFlags.Public | BindingFlags.Instance);
-        if (field != null) return field;
+        return rowType.GetField(name, BindingFlags.Public | BindingFlags.Instance)
+            ?? textFields.GetOrAdd(rowType, MarkedFields).GetValueOrDefault(name);
+    }
+
+    static Dictionary<string, FieldInfo> MarkedFields(Type rowType)
+    {
+        var fields = new Dictionary<string, FieldInfo>(StringComparer.Ordinal);
         // A base class's private fields are seen only from the class itself.
         for (var type = rowType; type != null; type = type.BaseType)
         {
-            foreach (var candidate in type.GetFields(BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly))
-                if (candidate.FieldType == typeof(TableText) && candidate.GetCustomAttribute<TextColumnAttribute>()?.Name == name) return candidate;
+            foreach (var field in type.GetFields(BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly))
+            {
+                if (field.FieldType != typeof(TableText)) continue;
+                var name = field.GetCustomAttribute<TextColumnAttribute>()?.Name;
+                if (name != null) fields.TryAdd(name, field);
+            }
         }
-        return null;
+        return fields;
     }
 }

@@ -27,16 +27,4 @@ internal static class FieldSetter
         il.Emit(OpCodes.Ret);
         return method.CreateDelegate<Action<object, TValue>>(Target);
     }
-
-    /// <summary>A maker of new rows of <typeparamref name="TRow"/> through its parameterless constructor.</summary>
-    public static Func<TRow> Maker<TRow>() where TRow : new()
-    {
-        var constructor = typeof(TRow).GetConstructor(Type.EmptyTypes);
-        if (!Available || constructor == null || typeof(TRow).IsValueType) return static () => new TRow();
-        var method = new DynamicMethod("new_" + typeof(TRow).Name, typeof(TRow), new[] { typeof(object) }, typeof(FieldSetter).Module, skipVisibility: true);
-        var il = method.GetILGenerator();
-        il.Emit(OpCodes.Newobj, constructor);
-        il.Emit(OpCodes.Ret);
-        return method.CreateDelegate<Func<TRow>>(Target);
-    }
 }

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Table;
 
 /// <summary>A level row with its encoded columns parsed: star thresholds, gold, dialogues, hints, goal ids and the board.</summary>
@@ -87,23 +85,22 @@ public class GameLevelConfig : GameLevelConfigBase
     public List<int> GetWinValueList() => winValueList;
 
     // A list column: "-1" for none, else the integers between the separators.
-    static void AddList<TChar>(ReadOnlySpan<TChar> text, char separator, List<int> list) where TChar : unmanaged, IBinaryInteger<TChar>
+    static void AddList<TChar>(ReadOnlySpan<TChar> text, char separator, List<int> list) where TChar : unmanaged
     {
         if (!TextSpans.IsNone(text)) AddInts(text, separator, list);
     }
 
     // '|'-separated records of ','-separated integers.
-    static int[][] ParseBoard<TChar>(ReadOnlySpan<TChar> text) where TChar : unmanaged, IBinaryInteger<TChar>
+    static int[][] ParseBoard<TChar>(ReadOnlySpan<TChar> text) where TChar : unmanaged
     {
-        var mark = TextSpans.Char<TChar>('|');
-        var records = new int[text.Count(mark) + 1][];
-        var pieces = new TextPieces<TChar>(text, mark);
+        var records = new int[TextSpans.Count(text, '|') + 1][];
+        var pieces = new TextPieces<TChar>(text, TextSpans.Char<TChar>('|'));
         for (int k = 0; pieces.Next(out var record); k++) records[k] = ParseInts(record, ',');
         return records;
     }
 
     // "-1" for none, else '|'-separated dialogues.
-    static void AddDialogs<TChar>(ReadOnlySpan<TChar> text, List<DialogData> list) where TChar : unmanaged, IBinaryInteger<TChar>
+    static void AddDialogs<TChar>(ReadOnlySpan<TChar> text, List<DialogData> list) where TChar : unmanaged
     {
         if (TextSpans.IsNone(text)) return;
         var dialogs = new TextPieces<TChar>(text, TextSpans.Char<TChar>('|'));
@@ -111,7 +108,7 @@ public class GameLevelConfig : GameLevelConfigBase
     }
 
     // "-1" for none, else '|'-separated hints.
-    static void AddPrompts<TChar>(ReadOnlySpan<TChar> text, List<PromptData> list) where TChar : unmanaged, IBinaryInteger<TChar>
+    static void AddPrompts<TChar>(ReadOnlySpan<TChar> text, List<PromptData> list) where TChar : unmanaged
     {
         if (TextSpans.IsNone(text)) return;
         var prompts = new TextPieces<TChar>(text, TextSpans.Char<TChar>('|'));
@@ -119,7 +116,7 @@ public class GameLevelConfig : GameLevelConfigBase
     }
 
     // A head "type-id-id...", a ';', then "speaker#text" pairs separated by ','. Ids of 1 or less are dropped.
-    static DialogData ParseDialog<TChar>(ReadOnlySpan<TChar> piece) where TChar : unmanaged, IBinaryInteger<TChar>
+    static DialogData ParseDialog<TChar>(ReadOnlySpan<TChar> piece) where TChar : unmanaged
     {
         var parts = new TextPieces<TChar>(piece, TextSpans.Char<TChar>(';'));
         parts.Next(out var headText);
@@ -144,7 +141,7 @@ public class GameLevelConfig : GameLevelConfigBase
     }
 
     // "type;id#id,picture". Ids of 1 or less are dropped.
-    static PromptData ParsePrompt<TChar>(ReadOnlySpan<TChar> piece) where TChar : unmanaged, IBinaryInteger<TChar>
+    static PromptData ParsePrompt<TChar>(ReadOnlySpan<TChar> piece) where TChar : unmanaged
     {
         var parts = new TextPieces<TChar>(piece, TextSpans.Char<TChar>(';'));
         parts.Next(out var typeText);

@@ -6,9 +6,6 @@ public class IdTable<T, B> : TGameTable<T> where T : IdTable<T, B> where B : IdT
     // The header rows come first in an asset, so the first data row is row 4 of it.
     const int FirstDataRowNumber = 4;
 
-    // A generic new() goes through the runtime's activator, slower than a made constructor call; loads make hundreds.
-    static readonly Func<B> NewRow = FieldSetter.Maker<B>();
-
     public List<B> configs { get; } = new();
 
     public Dictionary<int, int> id2IndexMap { get; } = new();
@@ -17,7 +14,7 @@ public class IdTable<T, B> : TGameTable<T> where T : IdTable<T, B> where B : IdT
 
     public override object? CreateConfig()
     {
-        var row = NewRow();
+        var row = new B();
         configs.Add(row);
         return row;
     }

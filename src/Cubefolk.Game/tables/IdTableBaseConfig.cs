@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Table;
 
 /// <summary>Base of every row: the row id, and the hook that turns encoded text columns into lists.</summary>
@@ -22,22 +20,28 @@ public class IdTableBaseConfig
         AddInts(text.AsSpan(), ',', list);
     }
 
+    /// <summary>The ids of a list column as <see cref="AddIds(string, List{int})"/> reads them; a cell still in the asset's bytes is read from them in place.</summary>
+    private protected static void AddIds(in TableText text, List<int> list)
+    {
+        if (!text.TryGetUtf8(out var bytes)) AddIds(text.ToString(), list);
+        else if (!TextSpans.IsNone(bytes)) AddInts(bytes, ',', list);
+    }
+
     /// <summary>
     /// The integers of <paramref name="text"/> between each <paramref name="separator"/> into
     /// <paramref name="list"/>, read in place; every piece counts, an empty one too (and fails).
     /// </summary>
-    protected static void AddInts<TChar>(ReadOnlySpan<TChar> text, char separator, List<int> list) where TChar : unmanaged, IBinaryInteger<TChar>
+    protected static void AddInts<TChar>(ReadOnlySpan<TChar> text, char separator, List<int> list) where TChar : unmanaged
     {
         var pieces = new TextPieces<TChar>(text, TextSpans.Char<TChar>(separator));
         while (pieces.Next(out var piece)) list.Add(TextSpans.ParseInt(piece));
     }
 
     /// <summary>The integers of <paramref name="text"/> between each <paramref name="separator"/>, as <see cref="AddInts"/> reads them.</summary>
-    protected static int[] ParseInts<TChar>(ReadOnlySpan<TChar> text, char separator) where TChar : unmanaged, IBinaryInteger<TChar>
+    protected static int[] ParseInts<TChar>(ReadOnlySpan<TChar> text, char separator) where TChar : unmanaged
     {
-        var mark = TextSpans.Char<TChar>(separator);
-        var values = new int[text.Count(mark) + 1];
-        var pieces = new TextPieces<TChar>(text, mark);
+        var values = new int[TextSpans.Count(text, separator) + 1];
+        var pieces = new TextPieces<TChar>(text, TextSpans.Char<TChar>(separator));
         for (int k = 0; pieces.Next(out var piece); k++) values[k] = TextSpans.ParseInt(piece);
         return values;
     }

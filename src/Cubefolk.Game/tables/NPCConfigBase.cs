@@ -1,7 +1,7 @@
 namespace Table;
 
 /// <summary>The columns of an NPC row: the kind of a figure, its name, what it interacts with, and its looks.</summary>
-/// <remarks>The text columns stay as the asset's bytes until read, so a load makes no string for the looks of figures never shown.</remarks>
+/// <remarks>The text columns stay as the asset's bytes until read: the id lists are parsed from them in place, and a load makes no string for the looks of figures never shown.</remarks>
 public class NPCConfigBase : IdTableBaseConfig
 {
     public int Type;
@@ -9,16 +9,16 @@ public class NPCConfigBase : IdTableBaseConfig
     public int IsDespear;
 
     [TextColumn(nameof(Trigger))]
-    TableText trigger = new("-1");
+    private protected TableText trigger = new("-1");
 
     [TextColumn(nameof(Contain))]
-    TableText contain = new("-1");
+    private protected TableText contain = new("-1");
 
     [TextColumn(nameof(Active))]
-    TableText active = new("-1");
+    private protected TableText active = new("-1");
 
     [TextColumn(nameof(Link))]
-    TableText link = new("-1");
+    private protected TableText link = new("-1");
 
     [TextColumn(nameof(Icon))]
     TableText icon = new("-1");

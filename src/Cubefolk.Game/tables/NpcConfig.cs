@@ -22,10 +22,10 @@ public class NpcConfig : NPCConfigBase
         ContainNpcList.Clear();
         ActiveNpcList.Clear();
         LinkNpcList.Clear();
-        AddIds(Trigger, triggerNpcList);
-        AddIds(Contain, ContainNpcList);
-        AddIds(Active, ActiveNpcList);
-        AddIds(Link, LinkNpcList);
+        AddIds(trigger, triggerNpcList);
+        AddIds(contain, ContainNpcList);
+        AddIds(active, ActiveNpcList);
+        AddIds(link, LinkNpcList);
     }
 
     /// <summary>Whether a figure of this kind reaches a target <paramref name="distance"/> grid units away on its face.</summary>

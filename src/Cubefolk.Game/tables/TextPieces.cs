@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Table;
 
 /// <summary>
@@ -8,16 +6,16 @@ namespace Table;
 /// is chars, or the UTF-8 bytes of a cell read in place: separators are ASCII, which UTF-8 never
 /// uses inside another character, so both give the same pieces.
 /// </summary>
-internal ref struct TextPieces<TChar> where TChar : unmanaged, IBinaryInteger<TChar>
+internal ref struct TextPieces<TChar> where TChar : unmanaged
 {
-    readonly TChar separator;
+    readonly uint separator;
     ReadOnlySpan<TChar> rest;
     bool done;
 
     public TextPieces(ReadOnlySpan<TChar> text, TChar separator)
     {
         rest = text;
-        this.separator = separator;
+        this.separator = TextSpans.Code(separator);
     }
 
     public bool Next(out ReadOnlySpan<TChar> piece)
@@ -29,7 +27,7 @@ internal ref struct TextPieces<TChar> where TChar : unmanaged, IBinaryInteger<TC
         }
         // Pieces are a few characters long, where a plain scan beats the vectorised search's set-up.
         int end = 0;
-        while (end < rest.Length && rest[end] != separator) end++;
+        while (end < rest.Length && TextSpans.Code(rest[end]) != separator) end++;
         if (end == rest.Length)
         {
             piece = rest;
