@@ -61,6 +61,38 @@ public sealed partial class LanguageColumnsTests : IDisposable
         Assert.Empty(home.Concat(Captions(english)));
     }
 
+    [Theory]
+    [InlineData(GameLanguage.SimpleChinese)]
+    [InlineData(GameLanguage.TraditionalChinese)]
+    public void No_shown_caption_is_left_in_english_words(GameLanguage language)
+    {
+        game.AtHome();
+        game.Root.Preferences.Language = language;
+        var home = EnglishWords();
+        game.EnterLevel(12);
+        var level = EnglishWords();
+        game.Host.PressKey(KeyCode.Escape);
+        game.OpenSettings();
+
+        Assert.Empty(home.Concat(level).Concat(EnglishWords()).Distinct());
+    }
+
+    /// <summary>
+    /// Texts shown now that hold a run of English letters: a caption a layout wrote without a translation
+    /// row. Key caps ("Enter / Space") and each language's own name are the same in every language.
+    /// </summary>
+    static List<string> EnglishWords()
+    {
+        var nativeNames = GameLanguages.All.Select(GameLanguages.NativeName).ToHashSet();
+        return GameObject.FindObjectsOfType<Text>()
+            .Where(t => t.GameObject.ActiveInHierarchy && EnglishWordPattern().IsMatch(t.Content))
+            .Where(t => t.Transform.Parent?.GameObject.Name != "Key" && !nativeNames.Contains(t.Content))
+            .Select(t => $"{t.GameObject.Name}: {t.Content}").ToList();
+    }
+
+    [GeneratedRegex(@"[A-Za-z]{4,}")]
+    private static partial Regex EnglishWordPattern();
+
     static List<string> Captions(HashSet<string> english) => GameObject.FindObjectsOfType<Text>()
         .Where(t => english.Contains(t.Content)).Select(t => $"{t.GameObject.Name}: {t.Content}").ToList();
 
