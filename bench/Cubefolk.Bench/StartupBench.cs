@@ -45,7 +45,7 @@ static class StartupBench
         double g = Stats.Median(game), b = Stats.Median(bare);
         Stats.Line("game, first start (no start-up profile yet)", $"{Stats.F(first, "0")} ms");
         Stats.Line("game, to the first drawn login frame", $"{Stats.F(g, "0")} ms (median of {Runs})");
-        foreach (var (phase, times) in phases) Stats.Line($"  of which {phase}", $"{Stats.F(Stats.Median(times), "0")} ms");
+        foreach (var (phase, times) in phases) Stats.Line($"  {phase}", $"{Stats.F(Stats.Median(times), "0")} ms");
         Stats.Line("bare raylib, to its first drawn frame", $"{Stats.F(b, "0")} ms (median of {Runs})");
         Stats.Line("ratio game / bare", Stats.F(g / b));
         return 0;
@@ -63,16 +63,22 @@ static class StartupBench
         {
             StartupProfile.Start(args[0]);
             var clock = Stopwatch.StartNew();
-            using var host = new DesktopHost(options);
-            Phase("the window and the host", clock);
-            GameLauncher.Launch(host);
-            Phase("the game's launch (tables, resources, the login scene)", clock);
+            double launch = 0;
+            using var host = new DesktopHost(options, opening =>
+            {
+                long started = Stopwatch.GetTimestamp();
+                GameLauncher.Launch(opening);
+                launch = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+            });
+            host.WindowOpeningWork.GetAwaiter().GetResult();
+            Phase("of which the window and the host", clock);
+            Console.WriteLine($"{PhasePrefix}{Stats.F(launch, "0.0")}   beside it, the game's launch (tables, resources, the login scene)");
             while (host.RunFrame() && GameObject.FindObjectOfType<LoginMainPanel>() == null)
             {
             }
             // The frame that drew the login panel would be presented at the start of the next one.
             host.ShowFrame();
-            Phase("the frames to the login panel, drawn and shown", clock);
+            Phase("of which the frames to the login panel, drawn and shown", clock);
         }
         Console.WriteLine(Drawn);
         Console.Out.Flush();

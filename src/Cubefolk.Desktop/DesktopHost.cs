@@ -38,11 +38,21 @@ public sealed class DesktopHost : GameHost
     bool windowOpen;
     bool frameOpen;
     bool disposed;
+    // The first frame ran while the window opened; the next RunFrame only draws it.
+    bool frameAhead;
     double lastFrameAt = -1;
     double nextFrameAt = -1;
     double lastPresentSeconds;
 
-    public DesktopHost(DesktopOptions? options = null)
+    /// <summary>
+    /// Opens the window. <paramref name="whileWindowOpens"/>, when given, runs on another thread while
+    /// the window system and OpenGL start (most of a start's wait): it sees the host with its window's
+    /// size and text measurer, but no window yet, so it may build the game's objects and read its data
+    /// but draw nothing. The game's first frame then runs there too, all but its drawing, which the
+    /// first <see cref="RunFrame"/> does. The host is not touched meanwhile; what the work threw is in
+    /// <see cref="WindowOpeningWork"/> (and no frame runs ahead).
+    /// </summary>
+    public DesktopHost(DesktopOptions? options = null, Action<DesktopHost>? whileWindowOpens = null)
         : base(HostOptionsFor(options ??= new DesktopOptions()))
     {
         try
@@ -50,10 +60,23 @@ public sealed class DesktopHost : GameHost
             if (options.LogFile) logSink = OpenLog(DataFolder);
             if (options.RememberWindow && options.DataFolder != null) placement = new WindowPlacement(DataFolder);
             followFullscreen = options.FollowFullscreen;
+            var (width, height) = placement?.StartSize(options.Width, options.Height) ?? (options.Width, options.Height);
+            ScreenWidth = width;
+            ScreenHeight = height;
             // Finding and reading the font files needs no window: it is done while the window opens.
             var fontsRead = Task.Run(() => new FontLibrary(FontFinder.FindTextFace(), FontFinder.FindFallbackFaces()));
-            OpenWindow(options);
+            WindowOpeningWork = whileWindowOpens == null ? Task.CompletedTask : Task.Run(() =>
+            {
+                TextMeasurer = new RaylibTextMeasurer(fontsRead.GetAwaiter().GetResult());
+                whileWindowOpens(this);
+                // Nothing in a frame's update measures or draws (the UI is laid out as it is drawn), so it needs no window.
+                Frame(FirstFrameTime, draw: false);
+                frameAhead = true;
+            });
+            OpenWindow(width, height, options.Title);
             var fonts = fontsRead.GetAwaiter().GetResult();
+            // Waited for, not rethrown: the caller decides what a failed launch means.
+            Task.WhenAny(WindowOpeningWork).Wait();
             renderer = new RaylibRenderer(fonts);
             Renderer = renderer;
             input = new RaylibInputBackend();
@@ -62,7 +85,7 @@ public sealed class DesktopHost : GameHost
             // still sees a short click.
             renderer.PollInput = input.PollNow;
             fence = GpuFence.TryCreate();
-            TextMeasurer = new RaylibTextMeasurer(fonts);
+            if (whileWindowOpens == null) TextMeasurer = new RaylibTextMeasurer(fonts);
             SyncScreenSize();
             ListenForStopSignals();
             var at = Raylib.GetWindowPosition();
@@ -72,10 +95,18 @@ public sealed class DesktopHost : GameHost
         }
         catch
         {
+            // The work beside the window must be done with the host before it goes.
+            if (WindowOpeningWork != null) Task.WhenAny(WindowOpeningWork).Wait();
             Dispose();
             throw;
         }
     }
+
+    /// <summary>The first frame lasts one frame at the target rate: there is no earlier one to measure from.</summary>
+    float FirstFrameTime => 1f / Math.Max(1, TargetFrameRate);
+
+    /// <summary>The work given to run while the window opened, finished; faulted with what it threw.</summary>
+    public Task WindowOpeningWork { get; }
 
     /// <summary>How long the last present took: waiting for the drawn picture, and the swap.</summary>
     public double LastPresentSeconds => lastPresentSeconds;
@@ -110,18 +141,21 @@ public sealed class DesktopHost : GameHost
         placement?.Track();
         SyncScreenSize();
         double now = pacing.Elapsed.TotalSeconds;
-        float dt = lastFrameAt < 0 ? 1f / Math.Max(1, TargetFrameRate) : (float)Math.Min(now - lastFrameAt, MaxFrameTime);
+        float dt = lastFrameAt < 0 ? FirstFrameTime : (float)Math.Min(now - lastFrameAt, MaxFrameTime);
         lastFrameAt = now;
 
         if (minimised)
         {
+            frameAhead = false;
             Frame(dt, draw: false);
             return true;
         }
         renderer!.Fonts.BeginFrame();
         Raylib.BeginDrawing();
         frameOpen = true;
-        Frame(dt);
+        if (frameAhead) Draw();
+        else Frame(dt);
+        frameAhead = false;
         if (ShowFrameStats)
         {
             overlay.Record(Stopwatch.GetElapsedTime(started).TotalSeconds + lastPresentSeconds, lastPresentSeconds, renderer.LastFrame);
@@ -232,12 +266,11 @@ public sealed class DesktopHost : GameHost
         }
     }
 
-    void OpenWindow(DesktopOptions options)
+    void OpenWindow(int width, int height, string title)
     {
-        var (width, height) = placement?.StartSize(options.Width, options.Height) ?? (options.Width, options.Height);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(width, height, options.Title);
+        Raylib.InitWindow(width, height, title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("the window could not be opened (a display with OpenGL 3.3 is needed)");
         windowOpen = true;
         // Escape belongs to the game (back, pause), not to raylib's quit shortcut.

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Engine;
 using RlMesh = Raylib_cs.Mesh;
 using Raylib_cs;
@@ -121,6 +122,8 @@ internal sealed class MeshCache : IDisposable
     }
 
     /// <summary>Uploads the vertices <paramref name="source"/> (indices into the mesh) with triangles numbered within them.</summary>
+    // Its loops first run while the first frame waits: compiled optimised at once, not unoptimised first.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static RlMesh UploadPiece(Engine.Mesh mesh, int[] source, int[] triangles)
     {
         var piece = new RlMesh(source.Length, triangles.Length / 3);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Cubefolk.Desktop;
 
 /// <summary>
@@ -45,6 +46,8 @@ internal static class MipChain
     }
 
     /// <summary>Each target pixel is the mean of the (up to) two by two source pixels under it; an odd last row or column is left out, as halving rounds down.</summary>
+    // Its loops first run while the first frame waits: compiled optimised at once, not unoptimised first.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Halve(byte[] data, int from, int width, int height, int to, int w, int h)
     {
         for (int y = 0; y < h; y++)

@@ -38,17 +38,21 @@ public static class Program
             : new DesktopOptions { DataFolder = player.DataFolder, DataFolderNote = player.DataFolderNote, RememberWindow = false, FollowFullscreen = false, Sound = false };
         try
         {
-            using var host = new DesktopHost(options);
-            int exitCode = 0;
-            try
+            // The game is built while the window opens: only drawing needs the window.
+            using var host = new DesktopHost(options, opening =>
             {
-                var root = GameLauncher.Launch(host);
+                var root = GameLauncher.Launch(opening);
                 if (boardDemo || level > 0)
                 {
                     var demo = root.GameObject.AddComponent<BoardDemo>();
                     demo.level = Math.Max(level, 1);
                     demo.keepTurning = boardDemo;
                 }
+            });
+            int exitCode = 0;
+            try
+            {
+                host.WindowOpeningWork.GetAwaiter().GetResult();
             }
             catch (Table.TableLoadException e)
             {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine;
 using Raylib_cs;
 
@@ -81,6 +82,8 @@ internal sealed unsafe class TextureCache : IDisposable
     }
 
     /// <summary>A copy whose fully transparent pixels take the mean colour of their opaque neighbours (alpha stays 0).</summary>
+    // Its loops first run while the first frame waits: compiled optimised at once, not unoptimised first.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static byte[] Bleed(byte[] source, int width, int height)
     {
         var pixels = (byte[])source.Clone();

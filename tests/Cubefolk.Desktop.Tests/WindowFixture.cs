@@ -13,10 +13,16 @@ public sealed class WindowFixture : IDisposable
 
     DesktopHost? host;
 
-    public DesktopHost Host => host ??= new DesktopHost(new DesktopOptions
+    public DesktopHost Host => host ??= Open(null);
+
+    /// <summary>Closes the window and opens it again, with <paramref name="whileWindowOpens"/> run beside the opening.</summary>
+    public DesktopHost Reopen(Action<DesktopHost> whileWindowOpens)
     {
-        Width = Width, Height = Height, RememberWindow = false, Sound = false, LogFile = false,
-    });
+        host?.Dispose();
+        host = null;
+        RenderSettings.Reset();
+        return host = Open(whileWindowOpens);
+    }
 
     /// <summary>The window with nothing in its world and the default lighting.</summary>
     public DesktopHost Fresh()
@@ -28,4 +34,9 @@ public sealed class WindowFixture : IDisposable
     }
 
     public void Dispose() => host?.Dispose();
+
+    static DesktopHost Open(Action<DesktopHost>? whileWindowOpens) => new(new DesktopOptions
+    {
+        Width = Width, Height = Height, RememberWindow = false, Sound = false, LogFile = false,
+    }, whileWindowOpens);
 }

@@ -141,6 +141,14 @@ public class GameHost : IDisposable
         AfterFrame();
     }
 
+    /// <summary>Draws the world and the UI as the last frame left them, without running another (a host that ran a frame before it could draw).</summary>
+    public void Draw()
+    {
+        if (Renderer == null) return;
+        RefitCanvases();
+        Renderer.Render(this);
+    }
+
     public void RequestQuit()
     {
         if (quitRequested) return;
