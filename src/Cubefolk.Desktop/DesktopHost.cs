@@ -25,10 +25,23 @@ public sealed class DesktopHost : GameHost
     /// <summary>How long the wait for the next frame sleeps between two looks at the input.</summary>
     const double PollSlice = 0.004;
 
+    /// <summary>While frames change nothing on screen, the picture is still drawn again this often (a window uncovered needs it).</summary>
+    const double UnchangedRedrawPeriod = 0.5;
+
+    /// <summary>
+    /// Slow change on screen (idle motion, a pulsing hint) is drawn at most this often, a little under
+    /// three frames at 60 a second; it never lags more than a few pixels behind (see <see cref="ScreenChange"/>).
+    /// </summary>
+    const double SlowChangePeriod = 0.045;
+
+    /// <summary>For this long after the player's input every change is drawn at once, as the game answers it.</summary>
+    const double AnswerTime = 0.5;
+
     readonly WindowPlacement? placement;
     readonly FileLogSink? logSink;
     readonly RaylibRenderer? renderer;
     readonly bool followFullscreen;
+    readonly bool skipUnchanged;
     readonly FrameOverlay overlay = new();
     readonly Stopwatch pacing = Stopwatch.StartNew();
     readonly RaylibInputBackend? input;
@@ -43,6 +56,9 @@ public sealed class DesktopHost : GameHost
     double lastFrameAt = -1;
     double nextFrameAt = -1;
     double lastPresentSeconds;
+    double lastDrawnAt = double.NegativeInfinity;
+    double lastInputAt = double.NegativeInfinity;
+    bool inputThisFrame;
 
     /// <summary>
     /// Opens the window. <paramref name="whileWindowOpens"/>, when given, runs on another thread while
@@ -60,6 +76,7 @@ public sealed class DesktopHost : GameHost
             if (options.LogFile) logSink = OpenLog(DataFolder);
             if (options.RememberWindow && options.DataFolder != null) placement = new WindowPlacement(DataFolder);
             followFullscreen = options.FollowFullscreen;
+            skipUnchanged = options.SkipUnchangedFrames;
             var (width, height) = placement?.StartSize(options.Width, options.Height) ?? (options.Width, options.Height);
             ScreenWidth = width;
             ScreenHeight = height;
@@ -150,12 +167,21 @@ public sealed class DesktopHost : GameHost
             Frame(dt, draw: false);
             return true;
         }
+        if (skipUnchanged && !frameAhead)
+        {
+            // The frame runs in full; only its picture waits until it would show something new.
+            Frame(dt, draw: false);
+            if (!WantsPicture(renderer!.WouldChange(this), now)) return true;
+            frameAhead = true;
+        }
         renderer!.Fonts.BeginFrame();
         Raylib.BeginDrawing();
         frameOpen = true;
         if (frameAhead) Draw();
         else Frame(dt);
         frameAhead = false;
+        lastDrawnAt = now;
+        if (skipUnchanged) renderer.Shown();
         if (ShowFrameStats)
         {
             overlay.Record(Stopwatch.GetElapsedTime(started).TotalSeconds + lastPresentSeconds, lastPresentSeconds, renderer.LastFrame);
@@ -165,6 +191,19 @@ public sealed class DesktopHost : GameHost
         fence?.Set();
         return true;
     }
+
+    /// <summary>Whether a frame that changed the picture by <paramref name="change"/> is to be drawn now.</summary>
+    bool WantsPicture(ScreenChange.Amount change, double now)
+    {
+        if (inputThisFrame) lastInputAt = now;
+        if (inputThisFrame || ShowFrameStats || change == ScreenChange.Amount.Fast) return true;
+        double sinceDrawn = now - lastDrawnAt;
+        if (change == ScreenChange.Amount.Slow && (sinceDrawn >= SlowChangePeriod || now - lastInputAt < AnswerTime)) return true;
+        return sinceDrawn >= UnchangedRedrawPeriod;
+    }
+
+    /// <summary>Notes whether the frame brought input: the player's every move is answered by a picture at once.</summary>
+    protected override void OnInputPolled() => inputThisFrame = Input.Events.Count > 0;
 
     /// <summary>
     /// Shows the frame just drawn now rather than at the start of the next <see cref="RunFrame"/>

@@ -34,6 +34,13 @@ public sealed class DesktopOptions
     /// <summary>Write the log to "cubefolk.log" in the data folder.</summary>
     public bool LogFile { get; init; } = true;
 
+    /// <summary>
+    /// Draw a frame only when its picture would differ from the one on screen (or the player did
+    /// something): frames that change nothing still run, but cost no drawing. Off, every frame is drawn
+    /// (tools and tests that read the picture after each frame, benchmarks that time the drawing).
+    /// </summary>
+    public bool SkipUnchangedFrames { get; init; }
+
     public string Version { get; init; } = GameInfo.Version;
 
     public IWallClock? WallClock { get; init; }
@@ -42,6 +49,6 @@ public sealed class DesktopOptions
     public static DesktopOptions ForPlayer()
     {
         var folder = Engine.DataFolder.For();
-        return new DesktopOptions { DataFolder = folder.Path, DataFolderNote = folder.Note };
+        return new DesktopOptions { DataFolder = folder.Path, DataFolderNote = folder.Note, SkipUnchangedFrames = true };
     }
 }

@@ -18,6 +18,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     readonly MeshCache meshes = new();
     readonly TextureCache textures = new();
     readonly List<UIDrawCommand> commands = new();
+    readonly List<UIDrawCommand> lookedAt = new();
+    readonly ScreenChange change = new();
     readonly List<(MeshRenderer Renderer, float Distance)> opaque = new();
     readonly List<(MeshRenderer Renderer, float Distance)> transparent = new();
     readonly UIPainter painter;
@@ -76,6 +78,19 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         meshes.Sweep(frame);
         textures.Sweep(frame);
     }
+
+    /// <summary>
+    /// How much drawing now would change the picture from the last one <see cref="Shown"/> noted
+    /// (see <see cref="ScreenChange"/>); it lays the UI out to see, so it belongs after the frame's update.
+    /// </summary>
+    internal ScreenChange.Amount WouldChange(GameHost host)
+    {
+        UIDrawList.Build(host, lookedAt);
+        return change.Differs(host, lookedAt);
+    }
+
+    /// <summary>Notes that the picture last looked at by <see cref="WouldChange"/> has been drawn.</summary>
+    internal void Shown() => change.Shown();
 
     /// <summary>Draws a hand-made UI command list now, over whatever is drawn (tools and tests).</summary>
     public void DrawUI(IReadOnlyList<UIDrawCommand> list, int screenHeight) => painter.Draw(list, screenHeight, frame);
