@@ -29,6 +29,9 @@ internal sealed class ScreenChange
     Dictionary<MeshRenderer, Seen> next = new(ReferenceEqualityComparer.Instance);
     List<UIDrawCommand> shownUI = new();
     List<UIDrawCommand> nextUI = new();
+    // A sprite repainted in place is the same object with a new version.
+    List<int> shownSprites = new();
+    List<int> nextSprites = new();
     readonly List<Engine.Light> lights = new();
     readonly List<LightSeen> shownLights = new();
     readonly List<LightSeen> nextLights = new();
@@ -76,6 +79,8 @@ internal sealed class ScreenChange
         if (camera != null) See(host, camera);
         nextUI.Clear();
         nextUI.AddRange(commands);
+        nextSprites.Clear();
+        foreach (var command in commands) nextSprites.Add(command.Sprite?.Version ?? 0);
 
         moved = 0;
         recoloured = 0;
@@ -89,6 +94,7 @@ internal sealed class ScreenChange
     {
         (shown, next) = (next, shown);
         (shownUI, nextUI) = (nextUI, shownUI);
+        (shownSprites, nextSprites) = (nextSprites, shownSprites);
         shownScene = nextScene;
         shownLights.Clear();
         shownLights.AddRange(nextLights);
@@ -138,7 +144,7 @@ internal sealed class ScreenChange
             var a = nextUI[i];
             var b = shownUI[i];
             if (a.Kind != b.Kind || !ReferenceEquals(a.Sprite, b.Sprite) || a.Text != b.Text || a.FillClockwise != b.FillClockwise) return false;
-            if (a.Sprite != null && a.Uv != b.Uv) return false;
+            if (a.Sprite != null && (a.Uv != b.Uv || nextSprites[i] != shownSprites[i])) return false;
             Recolour(a.Color, b.Color);
             Move(MathF.Max(MathF.Max(MathF.Abs(a.ScreenRect.X - b.ScreenRect.X), MathF.Abs(a.ScreenRect.Y - b.ScreenRect.Y)),
                 MathF.Max(MathF.Abs(a.ScreenRect.XMax - b.ScreenRect.XMax), MathF.Abs(a.ScreenRect.YMax - b.ScreenRect.YMax))));

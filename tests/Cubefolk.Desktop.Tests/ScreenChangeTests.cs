@@ -35,6 +35,8 @@ public class ScreenChangeTests
     [InlineData("label text changed", "Fast")]
     [InlineData("label faded by six display steps", "Slow")]
     [InlineData("label removed", "Fast")]
+    [InlineData("icon repainted", "Fast")]
+    [InlineData("icon still", "None")]
     public void A_change_is_judged_by_how_far_it_shows(string change, string expected)
     {
         var host = window.Fresh();
@@ -76,7 +78,7 @@ public class ScreenChangeTests
 
     static float PixelsPerUnit(GameHost host) => 0.5f * host.ScreenHeight / (Distance * MathF.Tan(45f * MathF.PI / 360f));
 
-    sealed record Scene(Camera Camera, Light Light, MeshRenderer Cube, Text Label)
+    sealed record Scene(Camera Camera, Light Light, MeshRenderer Cube, Text Label, Image Icon)
     {
         public static Scene Build()
         {
@@ -96,7 +98,11 @@ public class ScreenChangeTests
             label.Content = "Level 12";
             label.FontSize = 80;
             label.Color = new Color(1f, 1f, 1f, 0.5f);
-            return new Scene(camera, light, cube, label);
+            var iconObject = new GameObject("Icon", ui: true, parent: canvas.Transform);
+            iconObject.RectTransform!.Place(new Vector2(0.5f, 0.9f), Vector2.Zero, new Vector2(100, 100));
+            var icon = iconObject.AddComponent<Image>();
+            icon.Sprite = Sprite.FromFunction("dot", 4, 4, (_, _) => Color.White);
+            return new Scene(camera, light, cube, label, icon);
         }
 
         public void Apply(string change, float pixelsPerUnit)
@@ -130,6 +136,8 @@ public class ScreenChangeTests
                 case "label text changed": Label.Content = "Level 13"; break;
                 case "label faded by six display steps": Label.Color = Label.Color with { A = Label.Color.A + 6 * step }; break;
                 case "label removed": Label.GameObject.SetActive(false); break;
+                case "icon repainted": Icon.Sprite!.MarkChanged(); break;
+                case "icon still": break;
                 default: throw new ArgumentException(change);
             }
         }
