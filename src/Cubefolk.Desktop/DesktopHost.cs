@@ -202,8 +202,8 @@ public sealed class DesktopHost : GameHost
         return sinceDrawn >= UnchangedRedrawPeriod;
     }
 
-    /// <summary>Notes whether the frame brought input: the player's every move is answered by a picture at once.</summary>
-    protected override void OnInputPolled() => inputThisFrame = Input.Events.Count > 0;
+    /// <summary>Notes whether the frame brought input, or a key or button is held: the player's every move is answered by a picture at once.</summary>
+    protected override void OnInputPolled() => inputThisFrame = Input.Events.Count > 0 || Input.AnyHeld;
 
     /// <summary>
     /// Shows the frame just drawn now rather than at the start of the next <see cref="RunFrame"/>

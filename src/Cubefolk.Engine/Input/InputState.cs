@@ -43,6 +43,9 @@ public sealed class InputState
 
     public bool GetMouseButton(int button) => button is >= 0 and < 3 && buttons[button];
 
+    /// <summary>Whether any key or mouse button is held down.</summary>
+    public bool AnyHeld => held.Count > 0 || buttons[0] || buttons[1] || buttons[2];
+
     public bool GetMouseButtonDown(int button) => button is >= 0 and < 3 && buttonsDown[button];
 
     public bool GetMouseButtonUp(int button) => button is >= 0 and < 3 && buttonsUp[button];
