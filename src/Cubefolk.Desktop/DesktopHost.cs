@@ -84,11 +84,14 @@ public sealed class DesktopHost : GameHost
             var fontsRead = Task.Run(() => new FontLibrary(FontFinder.FindTextFace(), FontFinder.FindFallbackFaces()));
             WindowOpeningWork = whileWindowOpens == null ? Task.CompletedTask : Task.Run(() =>
             {
-                TextMeasurer = new RaylibTextMeasurer(fontsRead.GetAwaiter().GetResult());
+                var fonts = fontsRead.GetAwaiter().GetResult();
+                TextMeasurer = new RaylibTextMeasurer(fonts);
                 whileWindowOpens(this);
                 // Nothing in a frame's update measures or draws (the UI is laid out as it is drawn), so it needs no window.
                 Frame(FirstFrameTime, draw: false);
                 frameAhead = true;
+                // The first picture's text is laid out here too, its glyphs rasterised; their textures are made as they are drawn.
+                if (fonts.MeasuresWithoutWindow) UIDrawList.Build(this, new List<UIDrawCommand>());
             });
             OpenWindow(width, height, options.Title);
             var fonts = fontsRead.GetAwaiter().GetResult();

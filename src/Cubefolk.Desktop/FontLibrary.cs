@@ -56,6 +56,9 @@ internal sealed unsafe class FontLibrary : IDisposable
 
     public string Description => face?.Path ?? "raylib's built-in font";
 
+    /// <summary>Whether text can be measured before the window opens: raylib's built-in font only exists once it has.</summary>
+    public bool MeasuresWithoutWindow => face != null;
+
     /// <summary>Makes sure every character of <paramref name="text"/> will have a glyph.</summary>
     public void AddCharacters(string text)
     {
@@ -118,7 +121,7 @@ internal sealed unsafe class FontLibrary : IDisposable
                     var source = new Rectangle(box.X - pad, box.Y - pad, box.Width + 2 * pad, box.Height + 2 * pad);
                     var target = new Rectangle(pen.X + (glyph.OffsetX - pad) * scale, pen.Y + (glyph.OffsetY - pad) * scale,
                         source.Width * scale, source.Height * scale);
-                    Raylib.DrawTexturePro(font.Font.Texture, source, target, Vector2.Zero, 0f, tint);
+                    Raylib.DrawTexturePro(font.Texture, source, target, Vector2.Zero, 0f, tint);
                 }
             }
             else if (!Rune.IsWhiteSpace(rune))
@@ -185,7 +188,7 @@ internal sealed unsafe class FontLibrary : IDisposable
     void Unload(int key)
     {
         // Text drawn earlier this frame may still sit in raylib's batch, waiting for this texture.
-        Rlgl.DrawRenderBatchActive();
+        if (baked[key].HasTexture) Rlgl.DrawRenderBatchActive();
         baked[key].Dispose();
         baked.Remove(key);
     }
@@ -234,11 +237,8 @@ internal sealed unsafe class FontLibrary : IDisposable
         }
         Rectangle* boxes = null;
         var atlas = Raylib.GenImageFontAtlas(all, &boxes, total, size, Padding, SkylinePacking);
-        var texture = Raylib.LoadTextureFromImage(atlas);
-        Raylib.UnloadImage(atlas);
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        var font = new Font { BaseSize = size, GlyphCount = total, GlyphPadding = Padding, Texture = texture, Recs = boxes, Glyphs = all };
-        return new BakedFont(font, generation, owned: true);
+        var font = new Font { BaseSize = size, GlyphCount = total, GlyphPadding = Padding, Recs = boxes, Glyphs = all };
+        return new BakedFont(font, atlas, generation);
     }
 
     /// <summary>The fallback faces, read the first time a character needs one.</summary>
