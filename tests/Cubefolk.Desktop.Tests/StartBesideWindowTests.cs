@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 
 namespace Cubefolk.Desktop.Tests;
@@ -71,6 +72,45 @@ public class StartBesideWindowTests
         Assert.True(host.RunFrame());
         Assert.Equal(1, repaint.updates);
         Assert.Equal((0, 255, 0), ToTuple(host.ReadPixels()[WindowFixture.Width / 2, WindowFixture.Height / 2]));
+    }
+
+    [DisplayFact]
+    public void Text_laid_out_beside_the_opening_draws_as_text_laid_out_in_the_window()
+    {
+        // Characters beyond ASCII make the layout bake a size twice: the first bake, never drawn, is freed off the window's thread.
+        const string Content = "Ærø – “café” ★ Play 12";
+        var beside = window.Reopen(_ => Label(Content));
+        Assert.True(beside.WindowOpeningWork.IsCompletedSuccessfully);
+        Assert.True(beside.RunFrame());
+        var laidOutBeside = beside.ReadPixels();
+
+        var plain = window.Reopen();
+        Label(Content);
+        Assert.True(plain.RunFrame());
+        var laidOutHere = plain.ReadPixels();
+
+        int differing = 0, lit = 0;
+        for (int y = 0; y < laidOutHere.Height; y++)
+            for (int x = 0; x < laidOutHere.Width; x++)
+            {
+                if (laidOutHere[x, y] != laidOutBeside[x, y]) differing++;
+                if (laidOutHere[x, y].R > 128) lit++;
+            }
+        Assert.True(lit > 200, $"only {lit} pixels of the text are lit");
+        Assert.Equal(0, differing);
+    }
+
+    static void Label(string content)
+    {
+        new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>().BackgroundColor = Color.Black;
+        var canvas = new GameObject("Canvas", ui: true).AddComponent<Canvas>();
+        var obj = new GameObject("Label", ui: true, parent: canvas.Transform);
+        obj.RectTransform!.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1000, 200));
+        var text = obj.AddComponent<Text>();
+        text.Content = content;
+        text.FontSize = 90;
+        text.Color = Color.White;
+        text.Alignment = TextAnchor.MiddleCenter;
     }
 
     static (int, int, int) ToTuple((byte R, byte G, byte B) p) => (p.R, p.G, p.B);

@@ -16,7 +16,7 @@ public sealed class WindowFixture : IDisposable
     public DesktopHost Host => host ??= Open(null);
 
     /// <summary>Closes the window and opens it again, with <paramref name="whileWindowOpens"/> run beside the opening.</summary>
-    public DesktopHost Reopen(Action<DesktopHost> whileWindowOpens)
+    public DesktopHost Reopen(Action<DesktopHost>? whileWindowOpens = null)
     {
         host?.Dispose();
         host = null;
