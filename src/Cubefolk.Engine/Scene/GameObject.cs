@@ -8,8 +8,10 @@ namespace Engine;
 /// </summary>
 public sealed class GameObject
 {
-    // Bumped whenever any object's activity, parent or destruction changes; each object keeps its
-    // ActiveInHierarchy until then, so the rules' many lookups do not climb the parent chain every time.
+    // Bumped whenever any object's activity, parent, place among its siblings, components or
+    // destruction changes; each object keeps its ActiveInHierarchy until then, so the rules' many
+    // lookups do not climb the parent chain every time. Hosts on other threads bump it too, and a
+    // lost bump would leave a stale answer standing, so it is bumped atomically.
     static long hierarchyVersion;
 
     readonly List<Component> components = new();
@@ -46,6 +48,13 @@ public sealed class GameObject
     public Scene Scene { get; internal set; }
 
     public bool ActiveSelf => activeSelf;
+
+    /// <summary>
+    /// Changes whenever the shape of any scene does: an object's activity, parent, place among its
+    /// siblings, components or destruction. What was found in the scene graph at one value is still
+    /// there while the value stays.
+    /// </summary>
+    public static long HierarchyVersion => hierarchyVersion;
 
     public bool ActiveInHierarchy
     {
@@ -88,6 +97,7 @@ public sealed class GameObject
     {
         if (component is Transform) throw new InvalidOperationException("an object has exactly one transform");
         components.Add(component);
+        HierarchyChanged();
         component.Attach(this);
         Host.World.ComponentAdded(component);
         return component;
@@ -206,10 +216,14 @@ public sealed class GameObject
         foreach (var child in Transform.Children) child.GameObject.SetSceneRecursive(scene);
     }
 
-    internal void RemoveComponent(Component component) => components.Remove(component);
+    internal void RemoveComponent(Component component)
+    {
+        components.Remove(component);
+        HierarchyChanged();
+    }
 
-    /// <summary>Some object's activity, parent or destruction changed: every cached activity is stale.</summary>
-    internal static void HierarchyChanged() => hierarchyVersion++;
+    /// <summary>Some object's activity, parent, sibling place, components or destruction changed: every cached activity is stale.</summary>
+    internal static void HierarchyChanged() => Interlocked.Increment(ref hierarchyVersion);
 
     void CollectInChildren<T>(List<T> list, bool includeInactive) where T : class
     {

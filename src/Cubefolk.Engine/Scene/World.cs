@@ -100,7 +100,9 @@ public sealed class World
             if (active) Activate(b);
             else Deactivate(b, objectDeactivated: true);
         }
-        foreach (var child in obj.Transform.Children.ToArray())
+        var children = obj.Transform.Children;
+        if (children.Count == 0) return;
+        foreach (var child in children.ToArray())
             if (child.GameObject.ActiveSelf) ActiveChanged(child.GameObject);
     }
 

@@ -45,9 +45,15 @@ public sealed class TaskScheduler
 
     public void StopOwnedBy(Behaviour owner)
     {
+        // Called for every behaviour an object hides; most own no task, and then nothing is walked twice.
+        bool owned = false;
         foreach (var t in tasks)
-            if (t.Owner == owner) t.Finish();
-        tasks.RemoveAll(t => t.Owner == owner);
+        {
+            if (t.Owner != owner) continue;
+            t.Finish();
+            owned = true;
+        }
+        if (owned) tasks.RemoveAll(t => t.Owner == owner);
         foreach (var c in timed)
             if (c.Owner == owner) c.Cancelled = true;
     }

@@ -37,6 +37,11 @@ public static class CubeGrid
     /// </summary>
     public static IEnumerator TurnLayer(SmallCube[,,] grid, Transform board, char axis, float angle, int index, float seconds)
     {
+        if (seconds <= 0)
+        {
+            PlaceTurned(Layer(grid, axis, index), Target(axis, angle));
+            yield break;
+        }
         var pivot = new GameObject("LayerPivot");
         pivot.Transform.Position = Vector3.Zero;
         var layer = Layer(grid, axis, index);
@@ -54,6 +59,22 @@ public static class CubeGrid
         foreach (var cube in layer) cube.Transform.SetParent(board, worldPositionStays: true);
         GameObject.DestroyImmediate(pivot);
         ShowInnerFaces(grid, false);
+    }
+
+    /// <summary>
+    /// A turn that takes no time is never drawn half-way: its cubes go straight to where the swing
+    /// about the origin would leave them, with no pivot to hang them on and no gap to show.
+    /// </summary>
+    static void PlaceTurned(List<SmallCube> layer, Quaternion turn)
+    {
+        foreach (var cube in layer)
+        {
+            var t = cube.Transform;
+            var position = t.Position;
+            var rotation = t.Rotation;
+            t.Position = Vector3.Transform(position, turn);
+            t.Rotation = turn * rotation;
+        }
     }
 
     /// <summary>The inner faces show while a layer turns: its gap opens onto them.</summary>

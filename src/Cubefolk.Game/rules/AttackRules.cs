@@ -49,12 +49,11 @@ public partial class BigCube
     void ShowWarns(CubeletInfo source, NpcType kind)
     {
         var side = source.Cubelet.direction;
-        var from = source.smallCube.Transform.Position;
         for (int i = 0; i < RangeWarns.Count; i++)
         {
             var warn = RangeWarns[i];
             if (warn.Cubelet == null || warn.SmallCube == null || warn.Cubelet.direction != side) continue;
-            float d = Vector3.Distance(warn.SmallCube.Transform.Position, from);
+            float d = Distance(warn.SmallCube, source.smallCube);
             bool reached = kind == NpcType.MACHINE_NEED_HOLD ? d > 0 && d <= MachineReach : InWarnRange(kind, d);
             if (reached) warnShown[i] = true;
         }

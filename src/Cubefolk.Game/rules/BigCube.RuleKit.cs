@@ -16,22 +16,7 @@ public partial class BigCube
     public const float ContactReach = 1.1f;
 
     /// <summary>The role standing on the record's face. Roles already taken away are hidden, so they are passed by.</summary>
-    /// <summary>
-    /// The role standing on a face. Roles stand as the face's own children, so those are looked at
-    /// before the deep search, which would first walk the face's whole ground dress.
-    /// </summary>
-    public static AbstractRole? RoleOf(CubeletInfo info)
-    {
-        var face = info.Cubelet.GameObject;
-        if (!face.ActiveInHierarchy) return null;
-        var children = face.Transform.Children;
-        for (int i = 0; i < children.Count; i++)
-        {
-            var child = children[i].GameObject;
-            if (child.ActiveInHierarchy && child.GetComponent<AbstractRole>() is { } role) return role;
-        }
-        return face.GetComponentInChildren<AbstractRole>();
-    }
+    public static AbstractRole? RoleOf(CubeletInfo info) => info.Cubelet.Role;
 
     public static NpcConfig? RowOf(AbstractRole? role) => role?.GetNpcConfig();
 
@@ -43,7 +28,16 @@ public partial class BigCube
     public static int SingleId(string cell) => int.Parse(cell, NumberStyles.Integer, CultureInfo.InvariantCulture);
 
     /// <summary>Distance between the centres of two small cubes.</summary>
-    public static float Distance(SmallCube a, SmallCube b) => Vector3.Distance(a.Transform.Position, b.Transform.Position);
+    public static float Distance(SmallCube a, SmallCube b)
+    {
+        var ta = a.Transform;
+        var tb = b.Transform;
+        // Between turns the cubes hang on the board, a root that moves only as a whole and is never
+        // scaled: their distance is that of their places on it, without working out where the board stands.
+        if (ta.Parent is { Parent: null } board && tb.Parent == board && board.LocalScale == Vector3.One)
+            return Vector3.Distance(ta.LocalPosition, tb.LocalPosition);
+        return Vector3.Distance(ta.Position, tb.Position);
+    }
 
     public static bool SameFace(CubeletInfo a, CubeletInfo b) => a.Cubelet.direction == b.Cubelet.direction;
 

@@ -79,7 +79,7 @@ public partial class BigCube
     /// </summary>
     IEnumerator CheckListenerActivation()
     {
-        foreach (var info in cubeletInfos.ToList())
+        foreach (var info in cubeletInfos.ToArray())
         {
             if (RoleOf(info) is not { IsActive: false } listener || RowOf(listener) is not { } row || !IsListener(row)) continue;
             var counted = new List<CubeletInfo>();
@@ -104,7 +104,7 @@ public partial class BigCube
     /// <summary>Phase 21: an awake listener gives its content to its actor, once.</summary>
     IEnumerator CheckActivatedListeners()
     {
-        foreach (var info in cubeletInfos.ToList())
+        foreach (var info in cubeletInfos.ToArray())
         {
             if (player == null || RoleOf(info) is not { IsActive: true } listener || RowOf(listener) is not { } row || !IsListener(row)) continue;
             if (FindActor(info, row) is not { } actor || actor.Distance > ContactReach) continue;
@@ -121,7 +121,7 @@ public partial class BigCube
     /// <summary>Phase 26: a change-state role is woken by contact and gives its content, once.</summary>
     IEnumerator CheckChangeStateRoles()
     {
-        foreach (var info in cubeletInfos.ToList())
+        foreach (var info in cubeletInfos.ToArray())
         {
             if (player == null || RoleOf(info) is not { IsActive: false } role || RowOf(role) is not { NpcType: NpcType.CHANGE_STATE_NPC } row) continue;
             if (FindActor(info, row) is not { } actor || actor.Distance > ContactReach) continue;
@@ -141,7 +141,7 @@ public partial class BigCube
     /// <summary>Phase 27: a trigger-change role turns into its content once the hero has met all it waits for, wherever he stands.</summary>
     IEnumerator CheckTriggerChangeRoles()
     {
-        foreach (var info in cubeletInfos.ToList())
+        foreach (var info in cubeletInfos.ToArray())
         {
             if (player == null || RoleOf(info) is not { } role || RowOf(role) is not { NpcType: NpcType.TRIGGER_NPC_CHANGE_NPC } row) continue;
             if (!player.ContainNpc(row.ActiveNpcList)) continue;

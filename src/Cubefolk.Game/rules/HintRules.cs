@@ -44,7 +44,7 @@ public partial class BigCube
                 yield return new WaitForSeconds(PromptShowTime);
                 continue;
             }
-            foreach (var info in cubeletInfos.ToList())
+            foreach (var info in cubeletInfos.ToArray())
             {
                 if (RoleOf(info) is not { } role || role.DataId != id) continue;
                 yield return RotateCamera2Dir((int)info.Cubelet.direction);

@@ -14,7 +14,7 @@ public partial class BigCube
     /// <summary>Phase 22: a running machine shoots the first villager within its reach; the level is lost.</summary>
     IEnumerator CheckMachineStrikesVillager()
     {
-        foreach (var machineInfo in cubeletInfos.ToList())
+        foreach (var machineInfo in cubeletInfos.ToArray())
         {
             if (machineInfo.Type != RoleType.HOLD_MACHINE || RoleOf(machineInfo) is not HoldMachine { IsOff: false } machine) continue;
             foreach (var info in cubeletInfos)
@@ -38,7 +38,7 @@ public partial class BigCube
     /// </summary>
     IEnumerator CheckMachineStrikesActor()
     {
-        foreach (var machineInfo in cubeletInfos.ToList())
+        foreach (var machineInfo in cubeletInfos.ToArray())
         {
             if (machineInfo.Type != RoleType.HOLD_MACHINE || RoleOf(machineInfo) is not HoldMachine { IsOff: false } machine) continue;
             if (MachineTarget(machineInfo) is not { } target) continue;
@@ -146,7 +146,7 @@ public partial class BigCube
     /// <summary>Phase 25: a machine that is off gives its content to the actor who comes beside it, once.</summary>
     IEnumerator CheckSwitchedOffMachines()
     {
-        foreach (var info in cubeletInfos.ToList())
+        foreach (var info in cubeletInfos.ToArray())
         {
             if (player == null || info.Type != RoleType.HOLD_MACHINE || RoleOf(info) is not HoldMachine { IsOff: true } machine) continue;
             if (RowOf(machine) is not { } row || FindActor(info, row) is not { } actor || actor.Distance > ContactReach) continue;

@@ -100,7 +100,7 @@ public partial class BigCube
         int hero = wanted.FindIndex(IsHeroId);
         if (hero >= 0) found.Add(wanted[hero]);
         CubeletDirection? face = hero >= 0 ? playerCubelet?.direction : null;
-        foreach (var info in cubeletInfos.ToList())
+        foreach (var info in cubeletInfos.ToArray())
         {
             if (RoleOf(info) is not { } role || !wanted.Contains(role.DataId)) continue;
             face ??= info.Cubelet.direction;
@@ -125,7 +125,7 @@ public partial class BigCube
         var ids = row.winValueList;
         if (ids.Count != 3) yield break;
         var rest = new List<int> { ids[0], ids[2] };
-        foreach (var middle in cubeletInfos.ToList())
+        foreach (var middle in cubeletInfos.ToArray())
         {
             if (RoleOf(middle) is not { } role || role.DataId != ids[1]) continue;
             int open = rest.Count;

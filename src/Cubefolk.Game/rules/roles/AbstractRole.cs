@@ -35,8 +35,22 @@ public abstract class AbstractRole : Behaviour
     /// <summary>Sets <see cref="RoleType"/> to the kind of the class.</summary>
     public abstract void Init();
 
+    // The rules ask for the row many times a turn: it is kept while the id and the table stay. A row
+    // not found is looked for again, as a row may be added to a table later; a found one stays put.
+    NpcTable? rowTable;
+    int rowId;
+    NpcConfig? row;
+
     /// <summary>The NPC row of <see cref="DataId"/>, or null.</summary>
-    public NpcConfig? GetNpcConfig() => GameTableManager.instance.GetTable<NpcTable>()?.getConfig(DataId);
+    public NpcConfig? GetNpcConfig()
+    {
+        var table = GameTableManager.instance.GetTable<NpcTable>();
+        if (row != null && ReferenceEquals(table, rowTable) && rowId == DataId) return row;
+        row = table?.getConfig(DataId);
+        rowTable = table;
+        rowId = DataId;
+        return row;
+    }
 
     /// <summary>Plays a state of the animator's first layer when it has one; the "Dead" state also sounds the hit.</summary>
     public void PlayerAnimator(string name)
