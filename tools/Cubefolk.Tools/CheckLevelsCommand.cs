@@ -129,6 +129,9 @@ public static class CheckLevelsCommand
     static List<BoardReport> WithWorkers(IReadOnlyList<(int Level, bool Alt)> boards, int jobs, long maxStates, IBoardProgress? progress)
     {
         var results = new BoardReport?[boards.Count];
+        // Later levels search far more boards (the last one alone takes most of the run): the jobs take
+        // them first, so the longest search is not the one left running on its own at the end.
+        var order = Enumerable.Range(0, boards.Count).OrderByDescending(i => boards[i].Level).ThenBy(i => i).ToArray();
         int next = -1;
         var gate = new object();
         var threads = Enumerable.Range(0, jobs).Select(job => new Thread(() =>
@@ -136,8 +139,9 @@ public static class CheckLevelsCommand
             using var process = StartWorker(maxStates);
             while (true)
             {
-                int index = Interlocked.Increment(ref next);
-                if (index >= boards.Count) break;
+                int taken = Interlocked.Increment(ref next);
+                if (taken >= order.Length) break;
+                int index = order[taken];
                 var (level, alt) = boards[index];
                 lock (gate) progress?.Started(job, LevelText.BoardName(level, alt));
                 BoardReport report;
