@@ -15,11 +15,14 @@ public partial class BigCube
     /// <summary>Resource path of the level's small-cube template (its ground).</summary>
     public string smallCubePath = "";
 
-    public List<int> talkOrderList = new();
-    public List<int> promptIndexList = new();
-    public int promptIndex;
-    public bool promptFlag;
-    public bool guideEnterWarnArea;
+    /// <summary>What the rules remember from turn to turn beside the figures; the names below read and write it.</summary>
+    public readonly BoardRuleState ruleState = new();
+
+    public List<int> talkOrderList => ruleState.TalkOrder;
+    public List<int> promptIndexList => ruleState.PromptIndexes;
+    public int promptIndex { get => ruleState.PromptIndex; set => ruleState.PromptIndex = value; }
+    public bool promptFlag { get => ruleState.PromptFlag; set => ruleState.PromptFlag = value; }
+    public bool guideEnterWarnArea { get => ruleState.EnteredWarnArea; set => ruleState.EnteredWarnArea = value; }
 
     /// <summary>The two turns of the level-7 demonstration, each (type, dir, index).</summary>
     public int[][] ShowHowTurnCubes = { new[] { 1, -1, 1 }, new[] { 2, 1, 0 } };

@@ -8,7 +8,7 @@ using Table;
 /// </summary>
 public partial class BigCube
 {
-    public FormInfo formInfo = new();
+    public FormInfo formInfo => ruleState.Formation;
 
     /// <summary>Who answers what the rules report: the current run's level screens.</summary>
     ILevelOutcomes Outcomes => RunState.Current.LevelOutcomes;

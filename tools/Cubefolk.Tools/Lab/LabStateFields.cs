@@ -42,13 +42,7 @@ public static class LabStateFields
             b.playerCubelet = c.CubeletAt(v[1]);
             b.playerSmallCube = c.CubeAt(v[2]);
         }),
-        StateField.Ids<BigCube>("talkOrderList", b => b.talkOrderList),
-        StateField.Ids<BigCube>("promptIndexList", b => b.promptIndexList),
-        StateField.Number<BigCube>("promptIndex", b => b.promptIndex, (b, v) => b.promptIndex = v),
-        StateField.Flag<BigCube>("promptFlag", b => b.promptFlag, (b, v) => b.promptFlag = v),
-        StateField.Number<BigCube>("formInfo.type", b => b.formInfo.type, (b, v) => b.formInfo.type = v),
-        StateField.Ids<BigCube>("formInfo.npclist", b => b.formInfo.npclist),
-        StateField.Flag<BigCube>("guideEnterWarnArea", b => b.guideEnterWarnArea, (b, v) => b.guideEnterWarnArea = v),
+        StateField.Custom<BigCube>("ruleState", (b, _, into) => b.ruleState.WriteTo(into), (b, _, v) => b.ruleState.ReadFrom(v)),
     };
 
     /// <summary>The run-wide state of the application root that a level changes.</summary>
