@@ -46,6 +46,32 @@ public class SnapshotTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void A_board_put_back_for_a_turn_with_other_markers_showing_plays_the_turn_like_one_put_back_whole(int seed)
+    {
+        using var session = new LabSession();
+        var board = session.Enter(Fixtures.Busy);
+        var keeper = new BoardStateKeeper(board, session.Root);
+        var random = new Random(seed);
+        var moves = Move.All(3);
+        var snapshots = new List<BoardSnapshot> { keeper.Take() };
+        for (int turn = 0; turn < 12 && session.Turn(moves[random.Next(moves.Length)]) == TurnOutcome.Playing; turn++) snapshots.Add(keeper.Take());
+
+        foreach (int i in Enumerable.Range(0, snapshots.Count).OrderBy(_ => random.Next()))
+        {
+            var move = moves[random.Next(moves.Length)];
+            keeper.Restore(snapshots[i]);
+            var whole = (session.Turn(move), BoardFingerprint.Of(board));
+            // Another board's markers are left showing: the turn must show its own all the same.
+            keeper.Restore(snapshots[random.Next(snapshots.Count)]);
+            keeper.Restore(snapshots[i], forTurn: true);
+            var forTurn = (session.Turn(move), BoardFingerprint.Of(board));
+
+            Assert.Equal(whole, forTurn);
+        }
+    }
+
     [Fact]
     public void Boards_that_differ_only_in_where_the_bare_cubes_are_share_a_key_and_others_do_not()
     {

@@ -8,7 +8,8 @@ namespace Engine;
 /// </summary>
 public sealed class Coroutine : YieldInstruction
 {
-    readonly Stack<IEnumerator> stack = new();
+    // Room for the nesting a turn's rules reach (turn, after-turn chain, pass, phase, camera move), so the stack never grows on the way.
+    readonly Stack<IEnumerator> stack = new(8);
 
     internal Coroutine(IEnumerator routine, Behaviour? owner)
     {

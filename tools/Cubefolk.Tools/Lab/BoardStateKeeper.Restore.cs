@@ -18,8 +18,11 @@ public sealed partial class BoardStateKeeper
     /// <summary>
     /// Puts the board back to <paramref name="snapshot"/>. What a turn left behind that is no state
     /// (effects still playing, result panels, the win fireworks) goes; the board is free for the next turn.
+    /// With <paramref name="forTurn"/> the attack-range markers stay as they are: the rules only ever
+    /// show them, and a turn's first step shows every one of them from where the foes stand, before
+    /// anything else happens.
     /// </summary>
-    public void Restore(BoardSnapshot snapshot)
+    public void Restore(BoardSnapshot snapshot, bool forTurn = false)
     {
         ClearLeftovers();
         RestoreCubes(snapshot);
@@ -31,9 +34,12 @@ public sealed partial class BoardStateKeeper
             int at = RestoreRoles(logic);
             foreach (var field in keyedRun) at = WriteField(field, OwnerOf(field), logic, at);
             foreach (var field in unkeyedRun) at = WriteField(field, OwnerOf(field), logic, at);
-            var warns = board.RangeWarns;
-            var shown = snapshot.Warns;
-            for (int i = 0; i < warns.Count; i++) warns[i].GameObject.SetActive((shown[i >> 3] & (1 << (i & 7))) != 0);
+            if (!forTurn)
+            {
+                var warns = board.RangeWarns;
+                var shown = snapshot.Warns;
+                for (int i = 0; i < warns.Count; i++) warns[i].GameObject.SetActive((shown[i >> 3] & (1 << (i & 7))) != 0);
+            }
         }
         finally
         {

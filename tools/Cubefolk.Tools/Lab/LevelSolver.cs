@@ -82,7 +82,7 @@ public sealed class LevelSolver
                             complete = false;
                             return Result(null);
                         }
-                        keeper.Restore(state);
+                        keeper.Restore(state, forTurn: true);
                         var outcome = session.Turn(move);
                         states++;
                         if (outcome == Target && StopAtWin) return Result(Path(parents, node, move));
