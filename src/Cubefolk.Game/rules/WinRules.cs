@@ -69,8 +69,8 @@ public partial class BigCube
         if (player.RetinueItem > 0) carried.Add(player.RetinueItem);
         NpcConfig? rowOf(int id) => GameTableManager.instance.GetTable<NpcTable>()?.getConfig(id);
         var needed = GoalReach.StillNeeded(row, player.npcList, player.taskList, carried, rowOf).ToArray();
-        // Most turns need nothing more (a goal of every foe, or all met): then what can still appear does not matter.
-        if (needed.Length == 0) return false;
+        // Most turns need nothing, or only what still stands on the board: then what else can appear does not matter.
+        if (needed.All(onBoard.Contains)) return false;
         var reach = GoalReach.CanAppear(onBoard, carried, rowOf);
         return needed.Any(id => !reach.Contains(id));
     }

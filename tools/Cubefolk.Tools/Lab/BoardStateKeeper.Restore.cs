@@ -92,7 +92,7 @@ public sealed partial class BoardStateKeeper
     {
         GatherRoles(clear: true);
         // In the snapshot's order, so a role still where it was is found at once.
-        placed.Sort(static (a, b) => a.Loc != b.Loc ? a.Loc.CompareTo(b.Loc) : a.Order.CompareTo(b.Order));
+        SortPlaced();
         pool.Clear();
         pool.AddRange(placed);
         taken.Clear();

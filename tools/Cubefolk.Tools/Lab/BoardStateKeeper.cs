@@ -67,7 +67,7 @@ public sealed partial class BoardStateKeeper
     public void Capture()
     {
         GatherRoles();
-        placed.Sort(static (a, b) => a.Loc != b.Loc ? a.Loc.CompareTo(b.Loc) : a.Order.CompareTo(b.Order));
+        SortPlaced();
         context.ClearRoles();
         foreach (var p in placed) context.AddRole(p.Role);
         logic.Clear();
@@ -166,6 +166,24 @@ public sealed partial class BoardStateKeeper
             for (int i = first; i < placed.Count; i++) placed[i] = placed[i] with { Order = i };
         }
     }
+
+    /// <summary>
+    /// Orders the gathered roles by place, then by their order on their face. A board holds a handful
+    /// of roles, gathered nearly in that order, so a plain insertion sort does it best.
+    /// </summary>
+    void SortPlaced()
+    {
+        var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(placed);
+        for (int i = 1; i < span.Length; i++)
+        {
+            var item = span[i];
+            int j = i - 1;
+            for (; j >= 0 && Before(item, span[j]); j--) span[j + 1] = span[j];
+            span[j + 1] = item;
+        }
+    }
+
+    static bool Before(in Placed a, in Placed b) => a.Loc != b.Loc ? a.Loc < b.Loc : a.Order < b.Order;
 
     static bool IsFixture(GameObject[] fixtures, GameObject child)
     {
