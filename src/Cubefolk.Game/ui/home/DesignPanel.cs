@@ -1,3 +1,4 @@
+using Cubefolk.Art;
 using Engine;
 using Table;
 
@@ -74,7 +75,7 @@ public partial class DesignPanel : Behaviour
     {
         HomeLayout.ShowTab(tabs, tab);
         ClearAll();
-        if (NameText != null) NameText.Content = title;
+        UiKit.Caption(NameText, title);
         var table = GameTableManager.instance.GetTable<CollectionTable>();
         int listed = 0;
         if (table != null && ScrollContent != null)

@@ -18,7 +18,7 @@ public class TestEndPanel : Behaviour
         var panel = root.GameObject.AddComponent<TestEndPanel>();
         var window = UiKit.Window(root, new Vector2(860, 640), "Thank you!", Palette.Leaf, Palette.LeafDark);
         var text = UiKit.Place(window, "Message", new Vector2(0.5f, 1f), new Vector2(0, -150), new Vector2(740, 220));
-        UiKit.Label(text, "Text", "That was every level of this trial.\nMore worlds are on their way.", 46, Palette.Ink);
+        UiKit.Label(text, "Text", "That was every level of this trial. More worlds are on their way.", 46, Palette.Ink);
         var quit = UiKit.Button(window, "QuitButton", "Quit", new Vector2(0.5f, 0f), new Vector2(0, 70), new Vector2(420, 140),
             Palette.Berry, Palette.BerryDark);
         quit.OnClick.AddListener(panel.OnQuitGame);
