@@ -223,7 +223,7 @@ public class GameManager : Behaviour
         var host = GameObject.Host;
         var settings = host.Settings;
         if (host.DataFolderNote != null) startupNotices.Add(host.DataFolderNote);
-        if (settings.LoadProblem != null) startupNotices.Add($"Some saved settings could not be read as they were: {settings.LoadProblem}.");
+        if (settings.LoadProblem != null) startupNotices.Add(Table.LanguageTable.GetLanguageText(700156, settings.LoadProblem));
         Player = PlayerStorage.Load(host, Table.OptionTable.Config, out bool isNew, out var notice);
         if (notice != null) startupNotices.Add(notice);
         if (isNew) TalkingDataMain.OnEvent(Player.btest ? "简单版本" : "老版本");

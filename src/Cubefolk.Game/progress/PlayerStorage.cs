@@ -128,10 +128,9 @@ public static class PlayerStorage
         LogUtil.LogError("The saved player record could not be read ({0}); it was kept under \"{1}\"{2}, and the game goes on from {3}.",
             problem, CORRUPT_KEY, copy == null ? "" : " and in " + Path.GetFileName(copy),
             isNew ? "a new player" : "the record of the settings backup");
-        var kept = copy == null ? "" : $" The unreadable save was kept in {copy}.";
-        notice = isNew
-            ? "Your saved progress could not be read and there was no good copy of it, so the game starts afresh." + kept
-            : "Your last save could not be read, so the game went on from the save before it." + kept;
+        // In the player's language: the preferences are read before the record.
+        var kept = copy == null ? "" : " " + LanguageTable.GetLanguageText(700159, copy);
+        notice = LanguageTable.GetLanguageText(isNew ? 700157 : 700158) + kept;
         Save(player, settings);
         return player;
     }

@@ -8,7 +8,8 @@ using Engine;
 public partial class SaveProblemBanner : Behaviour
 {
     public const string ResPath = "Prefabs/SaveProblemBanner";
-    public const string NOTICE_PREFIX = "Progress cannot be saved: ";
+    /// <summary>"Progress cannot be saved: {0}", the reason in the system's own words.</summary>
+    public const int NOTICE_TEXT_ID = 700155;
 
     /// <summary>The home screen's tab bar is this tall; the strip sits on it there, not over its captions.</summary>
     public const float HOME_TABS_HEIGHT = 210;
@@ -28,7 +29,7 @@ public partial class SaveProblemBanner : Behaviour
     }
 
     /// <summary>The notice for <paramref name="problem"/>, as the banner shows it.</summary>
-    public static string NoticeFor(string problem) => NOTICE_PREFIX + problem;
+    public static string NoticeFor(string problem) => Table.LanguageTable.GetLanguageText(NOTICE_TEXT_ID, problem);
 
     protected override void Start() => Refresh();
 
@@ -41,7 +42,8 @@ public partial class SaveProblemBanner : Behaviour
         if (problem == shown) return;
         shown = problem;
         strip?.SetActive(problem != null);
-        if (problem != null && messageText != null) messageText.Content = NoticeFor(problem);
+        // Bound, so that a change of language puts the strip in the new one too.
+        if (problem != null) Common.LanguageStyleText.Bind(messageText, NOTICE_TEXT_ID, problem);
     }
 
     void Lift(bool homeTabs)
