@@ -34,10 +34,13 @@ public sealed partial class NoticeLanguageTests
 
         game.GoHome();
 
-        var notice = GameObject.FindObjectOfType<StartupNoticeDialog>()!.messageText!.Content;
+        var dialog = GameObject.FindObjectOfType<StartupNoticeDialog>()!;
+        var notice = dialog.messageText!.Content;
         Assert.StartsWith(LanguageTable.GetLanguageText(backupReads ? 700158 : 700157), notice);
         Assert.Contains(LanguageTable.GetLanguageText(700159, "").TrimEnd('。', '.'), notice);
-        Assert.Empty(EnglishWords(FilePath().Replace(notice, "")));
+        // The title and the button too, not only the message.
+        var captions = dialog.GameObject.GetComponentsInChildren<Text>().Select(t => FilePath().Replace(t.Content, ""));
+        Assert.Empty(captions.SelectMany(EnglishWords));
     }
 
     [ReadOnlyFolderFact]
@@ -69,6 +72,6 @@ public sealed partial class NoticeLanguageTests
 
     static string[] EnglishWords(string text) => EnglishWordPattern().Matches(text).Select(m => m.Value).ToArray();
 
-    [GeneratedRegex(@"[A-Za-z]{3,}")]
+    [GeneratedRegex(@"[A-Za-z]{2,}")]
     private static partial Regex EnglishWordPattern();
 }
