@@ -30,11 +30,16 @@ public class IdTableBaseConfig
     /// <summary>
     /// The integers of <paramref name="text"/> between each <paramref name="separator"/> into
     /// <paramref name="list"/>, read in place; every piece counts, an empty one too (and fails).
+    /// Without a list the text is only checked, failing as it would.
     /// </summary>
-    protected static void AddInts<TChar>(ReadOnlySpan<TChar> text, char separator, List<int> list) where TChar : unmanaged
+    protected static void AddInts<TChar>(ReadOnlySpan<TChar> text, char separator, List<int>? list) where TChar : unmanaged
     {
         var pieces = new TextPieces<TChar>(text, TextSpans.Char<TChar>(separator));
-        while (pieces.Next(out var piece)) list.Add(TextSpans.ParseInt(piece));
+        while (pieces.Next(out var piece))
+        {
+            int value = TextSpans.ParseInt(piece);
+            list?.Add(value);
+        }
     }
 
     /// <summary>The integers of <paramref name="text"/> between each <paramref name="separator"/>, as <see cref="AddInts"/> reads them.</summary>
