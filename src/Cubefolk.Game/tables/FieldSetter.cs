@@ -20,8 +20,10 @@ internal static class FieldSetter
     {
         var method = new DynamicMethod("store_" + field.Name, null, new[] { typeof(object), typeof(object), typeof(TValue) }, typeof(FieldSetter).Module, skipVisibility: true);
         var il = method.GetILGenerator();
+        // No cast of the row: a binding is only made for the row class that declares or inherits the
+        // field, and the reader stores only into rows of that class, so the cast could never fail, and
+        // checking a derived row against its base class costs more than the store itself.
         il.Emit(OpCodes.Ldarg_1);
-        il.Emit(OpCodes.Castclass, field.DeclaringType!);
         il.Emit(OpCodes.Ldarg_2);
         il.Emit(OpCodes.Stfld, field);
         il.Emit(OpCodes.Ret);

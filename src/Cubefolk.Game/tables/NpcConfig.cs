@@ -8,25 +8,43 @@ public class NpcConfig : NPCConfigBase
     const float FarReachStart = 1.2f;
     const float FarReach = 2.1f;
 
-    public List<int> triggerNpcList = new();
-    public List<int> ContainNpcList = new();
-    public List<int> ActiveNpcList = new();
-    public List<int> LinkNpcList = new();
+    // Made on the first read, or by ProcessConfig for a cell with ids: most cells are "-1", and a
+    // load of the NPC table would otherwise make four lists a row that stay empty.
+    List<int>? triggers;
+    List<int>? contains;
+    List<int>? actives;
+    List<int>? links;
+
+    public List<int> triggerNpcList => triggers ?? Publish(ref triggers);
+
+    public List<int> ContainNpcList => contains ?? Publish(ref contains);
+
+    public List<int> ActiveNpcList => actives ?? Publish(ref actives);
+
+    public List<int> LinkNpcList => links ?? Publish(ref links);
 
     public NpcType NpcType => (NpcType)Type;
 
     /// <summary>Reads the id cells into their lists; run again after a cell changes, it reads them afresh.</summary>
     public override void ProcessConfig()
     {
-        triggerNpcList.Clear();
-        ContainNpcList.Clear();
-        ActiveNpcList.Clear();
-        LinkNpcList.Clear();
-        AddIds(trigger, triggerNpcList);
-        AddIds(contain, ContainNpcList);
-        AddIds(active, ActiveNpcList);
-        AddIds(link, LinkNpcList);
+        triggers = Ids(trigger);
+        contains = Ids(contain);
+        actives = Ids(active);
+        links = Ids(link);
     }
+
+    // Null for a cell without ids, which reads as an empty list.
+    static List<int>? Ids(in TableText cell)
+    {
+        if (cell.IsNone) return null;
+        var list = new List<int>();
+        AddIds(cell, list);
+        return list;
+    }
+
+    // Two threads reading a list not yet made at once both make one; both then use the one kept first.
+    static List<int> Publish(ref List<int>? list) => Interlocked.CompareExchange(ref list, new List<int>(), null) ?? list;
 
     /// <summary>Whether a figure of this kind reaches a target <paramref name="distance"/> grid units away on its face.</summary>
     public bool InAttackRange(float distance) => NpcType switch

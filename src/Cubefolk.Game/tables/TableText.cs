@@ -46,6 +46,9 @@ internal struct TableText
         }
     }
 
+    /// <summary>Whether the text is "-1", which the list columns write for none; the loader gives that cell its shared string.</summary>
+    internal readonly bool IsNone => state is string text && text == "-1";
+
     /// <summary>The bytes not yet decoded, for a reader that parses them in place; false once the text is a string.</summary>
     internal readonly bool TryGetUtf8(out ReadOnlySpan<byte> bytes)
     {
