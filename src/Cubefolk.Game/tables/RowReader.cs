@@ -55,18 +55,29 @@ internal sealed class RowReader
                 rowType = row.GetType();
                 bound = ColumnBindings.For(rowType, names);
             }
+            if (row == null)
+            {
+                for (int j = 0; j < columns; j++) ReadCell(ref cells, i, j);
+                return;
+            }
+            var array = asset.Array!;
+            var columnsBound = bound!;
             for (int j = 0; j < columns; j++)
             {
                 // Every cell is read, bound or not, so the reading stays on the cell boundaries.
                 var cell = ReadCell(ref cells, i, j);
-                var column = row == null ? null : bound![j];
-                if (column != null) binder.Store(row!, column, cell, asset.Array!, asset.Offset + cells.Position - cell.Length, i, j);
+                var column = columnsBound[j];
+                if (column != null && !column.TryStore(row, cell, array, asset.Offset + cells.Position - cell.Length))
+                    binder.Store(row, column.Field, TableCells.Text(cell), i, j);
             }
         }
     }
 
     /// <summary>One cell; a cell that cannot be read is logged and read as an empty one.</summary>
-    ReadOnlySpan<byte> ReadCell(ref TableCells cells, int i, int j)
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+    ReadOnlySpan<byte> ReadCell(ref TableCells cells, int i, int j) => cells.TryNext(out var cell) ? cell : ReadDamagedCell(ref cells, i, j);
+
+    ReadOnlySpan<byte> ReadDamagedCell(ref TableCells cells, int i, int j)
     {
         var reason = cells.TryRead(out var cell);
         if (reason != null) binder.CellUnreadable(i, j, reason);

@@ -43,16 +43,6 @@ internal sealed class TableCellBinder
             Log.Error($"{TableName} {cellErrors} cells could not be read or converted; the first {DetailedCellErrors} are shown above");
     }
 
-    /// <summary>
-    /// Stores one cell of asset row <paramref name="i"/>, column <paramref name="j"/> (both 0-based), which
-    /// lies at <paramref name="start"/> in <paramref name="asset"/>: the quick way when it parses so,
-    /// otherwise through its text.
-    /// </summary>
-    public void Store(object row, ColumnBinding column, ReadOnlySpan<byte> cell, byte[] asset, int start, int i, int j)
-    {
-        if (!column.TryStore(row, cell, asset, start)) Store(row, column.Field, TableCells.Text(cell), i, j);
-    }
-
     /// <summary>Converts and stores one cell of asset row <paramref name="i"/>, column <paramref name="j"/> (both 0-based).</summary>
     public void Store(object row, FieldInfo field, string cell, int i, int j)
     {

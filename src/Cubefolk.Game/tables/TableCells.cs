@@ -36,6 +36,28 @@ internal ref struct TableCells
         return value;
     }
 
+    /// <summary>
+    /// The next cell, if it lies whole in the asset; otherwise false, and nothing is read, so that
+    /// <see cref="TryRead"/> can tell why. Small enough to be inlined into the reader's loop.
+    /// </summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+    public bool TryNext(out ReadOnlySpan<byte> cell)
+    {
+        int at = position + CellLengthBytes;
+        if ((uint)at <= (uint)data.Length)
+        {
+            int length = BinaryPrimitives.ReadInt16BigEndian(data.Slice(position, CellLengthBytes));
+            if ((uint)length <= (uint)(data.Length - at))
+            {
+                cell = data.Slice(at, length);
+                position = at + length;
+                return true;
+            }
+        }
+        cell = default;
+        return false;
+    }
+
     /// <summary>The next cell, or why it cannot be read (then <paramref name="cell"/> is empty).</summary>
     public string? TryRead(out ReadOnlySpan<byte> cell)
     {
