@@ -1,5 +1,3 @@
-using War.NPC;
-
 namespace Cubefolk.Tools.Lab;
 
 /// <summary>
@@ -8,23 +6,12 @@ namespace Cubefolk.Tools.Lab;
 /// </summary>
 public static class LabStateFields
 {
-    /// <summary>Per role, after its place, NPC id, class and whether it shows.</summary>
+    /// <summary>Per role, after its place, NPC id, class and whether it shows: its rule record, then what points at the scene.</summary>
     public static readonly StateField[] Roles =
     {
-        StateField.Flag<AbstractRole>("IsTalked", r => r.IsTalked, (r, v) => r.IsTalked = v),
-        StateField.Flag<AbstractRole>("IsActive", r => r.IsActive, (r, v) => r.IsActive = v),
-        StateField.Flag<Box>("IsOpen", b => b.IsOpen, (b, v) => b.IsOpen = v),
-        StateField.Flag<Bucket>("InPlayer", b => b.InPlayer, (b, v) => b.InPlayer = v),
-        StateField.Number<Disguiser>("InNpcId", d => d.InNpcId, (d, v) => d.InNpcId = v),
-        StateField.Flag<HoldMachine>("IsOff", m => m.IsOff, (m, v) => m.IsOff = v),
-        StateField.Flag<HoldSwitch>("IsHold", s => s.IsHold, (s, v) => s.IsHold = v),
+        StateField.Custom<AbstractRole>("ruleState", (r, _, into) => r.ruleState.WriteTo(into), (r, _, v) => r.ruleState.ReadFrom(v)),
         StateField.Custom<AbstractPlayer>("ItemList", (p, _, into) => p.ItemList.ForEach(i => into.Add(i.itemId)), (p, c, v) => c.RestoreBag(p, v)),
-        StateField.Flag<AbstractPlayer>("IsInBucket", p => p.IsInBucket, (p, v) => p.IsInBucket = v),
         StateField.Custom<AbstractPlayer>("Bucket", (p, c, into) => into.Add(c.OrdinalOf(p.Bucket)), (p, c, v) => p.Bucket = c.RoleAt(v[0]) as Bucket),
-        StateField.Number<AbstractPlayer>("killId", p => p.killId, (p, v) => p.killId = v),
-        StateField.Ids<Player>("npcList", p => p.npcList),
-        StateField.Ids<Player>("taskList", p => p.taskList),
-        StateField.Number<Player>("RetinueItem", p => p.RetinueItem, (p, v) => p.RetinueItem = v),
     };
 
     /// <summary>The board's own state, read after the roles.</summary>

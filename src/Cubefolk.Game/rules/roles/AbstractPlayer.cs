@@ -17,13 +17,13 @@ public abstract class AbstractPlayer : AbstractRole
     /// <summary>The HUD icons of the carried items, in the order they were obtained.</summary>
     public List<PropItem> ItemList = new();
 
-    public bool IsInBucket;
+    public bool IsInBucket { get => ruleState.IsInBucket; set => ruleState.IsInBucket = value; }
 
     /// <summary>The bucket figure standing in for the hidden hero, or null.</summary>
     public Bucket? Bucket;
 
     /// <summary>The NPC id of the last enemy killed (kept on the hero).</summary>
-    public int killId;
+    public int killId { get => ruleState.KillId; set => ruleState.KillId = value; }
 
     public bool HasSword => GetPropItem(NpcType.SWORD) != null;
 

@@ -21,11 +21,14 @@ public abstract class AbstractRole : Behaviour
     /// <summary>The hint marker above the figure, shown and hidden by the hints.</summary>
     public Transform? ArrowTransform;
 
+    /// <summary>What the rules remember about the role; its flags below read and write it.</summary>
+    public readonly RoleRuleState ruleState = new();
+
     /// <summary>The role has had its one-time interaction (talk, formation, first hold of a switch).</summary>
-    public bool IsTalked;
+    public bool IsTalked { get => ruleState.IsTalked; set => ruleState.IsTalked = value; }
 
     /// <summary>The role has been activated (listeners, change-state roles).</summary>
-    public bool IsActive;
+    public bool IsActive { get => ruleState.IsActive; set => ruleState.IsActive = value; }
 
     public RoleType RoleType;
 

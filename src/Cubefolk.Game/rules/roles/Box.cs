@@ -3,7 +3,7 @@ public class Box : AbstractRole
 {
     public const string IsOpenParameter = "IsOpen";
 
-    public bool IsOpen;
+    public bool IsOpen { get => ruleState.IsOpen; set => ruleState.IsOpen = value; }
 
     public override void Init() => RoleType = RoleType.BOX;
 

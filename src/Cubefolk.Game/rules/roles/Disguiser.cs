@@ -1,7 +1,7 @@
 /// <summary>A role in disguise, revealed on contact (tall grass hiding an item, a cloaked stranger).</summary>
 public class Disguiser : AbstractRole
 {
-    public int InNpcId { get; set; }
+    public int InNpcId { get => ruleState.InNpcId; set => ruleState.InNpcId = value; }
 
     public override void Init() => RoleType = RoleType.DISGUISER;
 }

@@ -6,7 +6,7 @@ namespace War.NPC;
 public class HoldMachine : AbstractRole
 {
     /// <summary>True while a switch holds the machine off.</summary>
-    public bool IsOff;
+    public bool IsOff { get => ruleState.IsOff; set => ruleState.IsOff = value; }
 
     /// <summary>The part of the machine that turns toward its victim.</summary>
     public Transform? CrossbowTransform;

@@ -2,13 +2,13 @@
 public class Player : AbstractPlayer
 {
     /// <summary>Ids met, collected, rescued, killed or activated; no duplicates.</summary>
-    public List<int> npcList = new();
+    public List<int> npcList => ruleState.NpcList;
 
     /// <summary>Ids of the roles talked to under a talk order, in that order.</summary>
-    public List<int> taskList = new();
+    public List<int> taskList => ruleState.TaskList;
 
     /// <summary>The NPC id of the last thing a retinue obtained.</summary>
-    public int RetinueItem;
+    public int RetinueItem { get => ruleState.RetinueItem; set => ruleState.RetinueItem = value; }
 
     public override void Init() => RoleType = RoleType.PLAYER;
 
