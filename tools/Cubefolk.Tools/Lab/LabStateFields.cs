@@ -1,8 +1,10 @@
 namespace Cubefolk.Tools.Lab;
 
 /// <summary>
-/// Every piece of logical state a snapshot holds besides the cubes and faces, field by field. A rule
-/// that keeps state in a new field needs one line here; the round-trip test then covers it.
+/// Every piece of logical state a snapshot holds besides the cubes and faces. What the rules remember
+/// about a figure or the board is kept in their plain records, copied whole; the lines here beside them
+/// are what points into the scene (faces, cubes, other figures, HUD icons). A rule that keeps state
+/// outside the records needs one line here; the round-trip test then covers it.
 /// </summary>
 public static class LabStateFields
 {
