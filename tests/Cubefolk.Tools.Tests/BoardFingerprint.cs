@@ -45,6 +45,10 @@ static class BoardFingerprint
         foreach (var field in typeof(BigCube).GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(f => f.Name))
             if (Value(field.GetValue(board), field.FieldType) is { } value) text.AppendLine($"board.{field.Name} = {value}");
         text.AppendLine($"formInfo {board.formInfo.type} [{string.Join(",", board.formInfo.npclist)}]");
+        // The board's rule memory is one record behind its names (talks due, hints, formation, lesson warning).
+        var memory = new List<int>();
+        board.ruleState.WriteTo(memory);
+        text.AppendLine("board memory " + string.Join(",", memory));
         text.AppendLine($"steps {GameManager.StepNum} started {GameManager.IsStartGame} " +
                         string.Join(" ", GameManager.instance!.StepRecord.StepList.Select(s => $"{s.type}{s.dir}{s.index}")));
         return text.ToString();
