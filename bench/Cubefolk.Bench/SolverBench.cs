@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
 using Cubefolk.Tools.Lab;
+using System.Globalization;
 using Lab = Cubefolk.Tools.Lab.SolverBench;
 
 namespace Cubefolk.Bench;
@@ -28,7 +29,7 @@ static class SolverBench
     static double BareWalk(string map, TimeSpan duration)
     {
         var records = map.Split('|');
-        int n = int.Parse(records[0]);
+        int n = int.Parse(records[0], CultureInfo.InvariantCulture);
         var start = records.Skip(1).Select(r => r.Split(',').Select(int.Parse).ToArray())
             .Select(r => (Slot: new Vector3(r[0], r[1], r[2]), Face: CubeletDirections.Normal((CubeletDirection)r[3]))).ToArray();
         var moves = Move.All(n);

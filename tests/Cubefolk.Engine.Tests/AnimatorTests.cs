@@ -216,7 +216,7 @@ public sealed class AnimatorTests : IDisposable
         animator.Play("Missing");
         host.Step(30);
 
-        Assert.Contains(log.Errors, line => line.StartsWith("Animator.Play: state 'Missing' could not be found"));
+        Assert.Contains(log.Errors, line => line.StartsWith("Animator.Play: state 'Missing' could not be found", StringComparison.Ordinal));
         Assert.True(animator.GetCurrentStateInfo().IsName("Slide"));
         Assert.Equal(1f, PoseOf(obj), 3);
         Assert.True(animator.HasState(0, "Slide"));

@@ -39,18 +39,18 @@ static class BoardFingerprint
                 text.AppendLine();
             }
         }
-        foreach (var info in board.cubeletInfos) text.AppendLine($"record {Place(info.Cubelet)} cube {info.smallCube.Name} {info.Type}");
-        text.AppendLine($"hero {(board.player == null ? "none" : Place(board.player))} on {Place(board.playerCubelet)} cube {board.playerSmallCube?.Name}");
+        foreach (var info in board.cubeletInfos) text.AppendLine(CultureInfo.InvariantCulture, $"record {Place(info.Cubelet)} cube {info.smallCube.Name} {info.Type}");
+        text.AppendLine(CultureInfo.InvariantCulture, $"hero {(board.player == null ? "none" : Place(board.player))} on {Place(board.playerCubelet)} cube {board.playerSmallCube?.Name}");
         text.AppendLine("warns " + string.Concat(board.RangeWarns.Select(w => w.GameObject.ActiveSelf ? '!' : '.')));
         foreach (var field in typeof(BigCube).GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(f => f.Name))
-            if (Value(field.GetValue(board), field.FieldType) is { } value) text.AppendLine($"board.{field.Name} = {value}");
-        text.AppendLine($"formInfo {board.formInfo.type} [{string.Join(",", board.formInfo.npclist)}]");
+            if (Value(field.GetValue(board), field.FieldType) is { } value) text.AppendLine(CultureInfo.InvariantCulture, $"board.{field.Name} = {value}");
+        text.AppendLine(CultureInfo.InvariantCulture, $"formInfo {board.formInfo.type} [{string.Join(",", board.formInfo.npclist)}]");
         // The board's rule memory is one record behind its names (talks due, hints, formation, lesson warning).
         var memory = new List<int>();
         board.ruleState.WriteTo(memory);
         text.AppendLine("board memory " + string.Join(",", memory));
-        text.AppendLine($"steps {GameManager.StepNum} started {GameManager.IsStartGame} " +
-                        string.Join(" ", GameManager.instance!.StepRecord.StepList.Select(s => $"{s.type}{s.dir}{s.index}")));
+        text.Append(CultureInfo.InvariantCulture, $"steps {GameManager.StepNum} started {GameManager.IsStartGame} ")
+            .AppendLine(string.Join(" ", GameManager.instance!.StepRecord.StepList.Select(s => $"{s.type}{s.dir}{s.index}")));
         return text.ToString();
     }
 
@@ -59,10 +59,10 @@ static class BoardFingerprint
         var text = new StringBuilder($"{role.GetType().Name} {role.DataId} {(role.GameObject.ActiveSelf ? "shown" : "hidden")}");
         const BindingFlags flags = BindingFlags.Public | BindingFlags.Instance;
         foreach (var field in role.GetType().GetFields(flags).OrderBy(f => f.Name))
-            if (Value(field.GetValue(role), field.FieldType) is { } value) text.Append($" {field.Name}={value}");
+            if (Value(field.GetValue(role), field.FieldType) is { } value) text.Append(CultureInfo.InvariantCulture, $" {field.Name}={value}");
         foreach (var property in role.GetType().GetProperties(flags).Where(p => p.GetIndexParameters().Length == 0 && p.DeclaringType != typeof(Behaviour)
                      && p.DeclaringType != typeof(Component)).OrderBy(p => p.Name))
-            if (Value(property.GetValue(role), property.PropertyType) is { } value) text.Append($" {property.Name}={value}");
+            if (Value(property.GetValue(role), property.PropertyType) is { } value) text.Append(CultureInfo.InvariantCulture, $" {property.Name}={value}");
         return text.ToString();
     }
 

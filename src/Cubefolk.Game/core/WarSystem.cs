@@ -1,6 +1,7 @@
 using System.Collections;
 using Audio;
 using Engine;
+using System.Globalization;
 
 /// <summary>The war state: one level on the board, with the level HUD.</summary>
 public class WarSystem : AbstractSystem
@@ -29,7 +30,7 @@ public class WarSystem : AbstractSystem
     }
 
     /// <summary>The level event and mission name: "关卡-" and the level, at least three digits.</summary>
-    public static string LevelEventName(int level) => string.Format("关卡-{0:D3}", level);
+    public static string LevelEventName(int level) => string.Format(CultureInfo.InvariantCulture, "关卡-{0:D3}", level);
 
     IEnumerator LoadWarScene()
     {

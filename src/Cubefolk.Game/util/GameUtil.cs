@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+
 namespace Utils;
 
 /// <summary>Small list and text helpers shared by the game's screens and rules.</summary>
@@ -5,6 +8,8 @@ public static class GameUtil
 {
     /// <summary>The current culture's currency format with one decimal.</summary>
     public const string STR_FOMAT_COUNT = "{0:C1}";
+
+    static readonly CompositeFormat countFormat = CompositeFormat.Parse(STR_FOMAT_COUNT);
 
     static readonly string[] textSeparators = { ",", ".", ";", "?", "，", "。", "；", "？" };
 
@@ -19,10 +24,10 @@ public static class GameUtil
     /// <summary>A short count: 1001 gives the currency-formatted 1.0 followed by "k"; "m" and "g" above a million and a billion.</summary>
     public static string GetCountString(long value)
     {
-        if (value > 1000000000) return string.Format(STR_FOMAT_COUNT, value / 1e9f) + "g";
-        if (value > 1000000) return string.Format(STR_FOMAT_COUNT, value / 1e6f) + "m";
-        if (value > 1000) return string.Format(STR_FOMAT_COUNT, value / 1e3f) + "k";
-        return value.ToString();
+        if (value > 1000000000) return string.Format(CultureInfo.CurrentCulture, countFormat, value / 1e9f) + "g";
+        if (value > 1000000) return string.Format(CultureInfo.CurrentCulture, countFormat, value / 1e6f) + "m";
+        if (value > 1000) return string.Format(CultureInfo.CurrentCulture, countFormat, value / 1e3f) + "k";
+        return value.ToString(CultureInfo.CurrentCulture);
     }
 
     /// <summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Utils;
 
 /// <summary>
@@ -15,7 +17,7 @@ public static class LogUtil
 
     public static void LogInfo(string format, params object?[] args)
     {
-        if (logLevel >= LogLevel.Info) Engine.Log.Info(string.Format(format, args));
+        if (logLevel >= LogLevel.Info) Engine.Log.Info(string.Format(CultureInfo.InvariantCulture, format, args));
     }
 
     public static void LogWarning(string message)
@@ -25,7 +27,7 @@ public static class LogUtil
 
     public static void LogWarning(string format, params object?[] args)
     {
-        if (logLevel >= LogLevel.Warning) Engine.Log.Warning(string.Format(format, args));
+        if (logLevel >= LogLevel.Warning) Engine.Log.Warning(string.Format(CultureInfo.InvariantCulture, format, args));
     }
 
     public static void LogError(string message)
@@ -35,7 +37,7 @@ public static class LogUtil
 
     public static void LogError(string format, params object?[] args)
     {
-        if (logLevel >= LogLevel.Error) Engine.Log.Error(string.Format(format, args));
+        if (logLevel >= LogLevel.Error) Engine.Log.Error(string.Format(CultureInfo.InvariantCulture, format, args));
     }
 
     public static void LogException(Exception exception)

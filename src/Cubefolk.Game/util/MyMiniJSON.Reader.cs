@@ -65,7 +65,7 @@ public static partial class MyMiniJSON
             while (Peek() != End && char.IsWhiteSpace((char)Peek())) position++;
         }
 
-        static bool IsWordBreak(char c) => char.IsWhiteSpace(c) || WORD_BREAK.IndexOf(c) >= 0;
+        static bool IsWordBreak(char c) => char.IsWhiteSpace(c) || WORD_BREAK.Contains(c);
 
         string NextWord()
         {

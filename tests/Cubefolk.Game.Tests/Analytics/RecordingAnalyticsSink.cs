@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cubefolk.Game.Tests;
 
 /// <summary>Keeps every analytics call as one line: the call's name and its arguments, separated by blanks.</summary>
@@ -42,7 +44,7 @@ public sealed class RecordingAnalyticsSink : IAnalyticsSink
 
     public void SetAccountType(string accountId, string accountType) => Add("SetAccountType", accountId, accountType);
 
-    public void SetLevel(string accountId, int level) => Add("SetLevel", accountId, level.ToString());
+    public void SetLevel(string accountId, int level) => Add("SetLevel", accountId, level.ToString(CultureInfo.InvariantCulture));
 
     public void OnEvent(string eventId, IReadOnlyDictionary<string, object>? parameters) =>
         Add(new[] { "OnEvent", eventId }.Concat(parameters?.Select(p => $"{p.Key}={p.Value}") ?? Array.Empty<string>()).ToArray());

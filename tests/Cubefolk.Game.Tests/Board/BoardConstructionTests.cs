@@ -1,5 +1,6 @@
 using Engine;
 using Table;
+using System.Globalization;
 
 namespace Cubefolk.Game.Tests;
 
@@ -76,7 +77,7 @@ public class BoardConstructionTests
         Assert.Equal(alternative.LevelData, board.MapText());
         Assert.Equal("Prefabs/EarthFace/Snow", board.smallCubePath);
         var hud = Cubefolk.Game.Tests.Panels.PanelSteps.Find<GamePanel>()!;
-        Assert.Equal(level.GetStar(0).ToString(), hud.textStepNum!.Content);
+        Assert.Equal(level.GetStar(0).ToString(CultureInfo.InvariantCulture), hud.textStepNum!.Content);
         Assert.Equal(LanguageTable.GetLanguageText(level.Target), hud.textLevelTarget!.Content);
         Assert.Equal("12", hud.textLevelNum!.Content);
     }

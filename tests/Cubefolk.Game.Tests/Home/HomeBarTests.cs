@@ -1,5 +1,6 @@
 using Engine;
 using Table;
+using System.Globalization;
 
 namespace Cubefolk.Game.Tests.Home;
 
@@ -61,7 +62,7 @@ public sealed class HomeBarTests : IDisposable
         Assert.True(game.Host.Click("Gold"));
 
         Assert.Equal((ps + 10, gold + 50), (GameManager.Player.ps, GameManager.Player.gold));
-        Assert.Equal((ps + 10).ToString() + "/30", Home.physicalText!.Content);
+        Assert.Equal((ps + 10).ToString(CultureInfo.InvariantCulture) + "/30", Home.physicalText!.Content);
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using Engine;
 using Guide;
 using Table;
+using System.Globalization;
 
 namespace Cubefolk.Game.Tests.Home;
 
@@ -66,7 +67,7 @@ public sealed class LevelEntryTests : IDisposable
         game.GoHomeAndSettle();
         game.Tap(HomeSteps.Node(12));
         var dialog = HomeSteps.Dialog!;
-        Assert.Equal(("12", Cost.ToString()), (Text(dialog, "StageText"), Text(dialog, "ReplayValueText")));
+        Assert.Equal(("12", Cost.ToString(CultureInfo.InvariantCulture)), (Text(dialog, "StageText"), Text(dialog, "ReplayValueText")));
         Assert.Equal(LanguageTable.GetLanguageText(War.LevelRow.Of(12)!.Target), Text(dialog, "KeyDialogText"));
         game.Host.RunFor(0.5f);
 

@@ -1,6 +1,7 @@
 using Engine;
 using Table;
 using War;
+using System.Globalization;
 
 namespace Cubefolk.Game.Tests.Panels;
 
@@ -48,16 +49,16 @@ public sealed class HudTests : IDisposable
         game.Host.Step();
         var row = LevelRow.Of(11)!;
         int a = row.GetStar(0), b = row.GetStar(1), c = row.GetStar(2);
-        Assert.Equal(a.ToString(), PanelSteps.TextOf(Hud, "textStepNum"));
-        Assert.Equal((a - c).ToString(), PanelSteps.TextOf(Hud, "textStar1Num"));
-        Assert.Equal((a - b).ToString(), PanelSteps.TextOf(Hud, "textStar2Num"));
+        Assert.Equal(a.ToString(CultureInfo.InvariantCulture), PanelSteps.TextOf(Hud, "textStepNum"));
+        Assert.Equal((a - c).ToString(CultureInfo.InvariantCulture), PanelSteps.TextOf(Hud, "textStar1Num"));
+        Assert.Equal((a - b).ToString(CultureInfo.InvariantCulture), PanelSteps.TextOf(Hud, "textStar2Num"));
 
         game.Turn(board, 1, 90, 0);
         game.Turn(board, 1, 90, 0);
         game.Host.RunFor(1);
 
         Assert.Equal(2, GameManager.StepNum);
-        Assert.Equal((a - 2).ToString(), PanelSteps.TextOf(Hud, "textStepNum"));
+        Assert.Equal((a - 2).ToString(CultureInfo.InvariantCulture), PanelSteps.TextOf(Hud, "textStepNum"));
         var bar = Hud.ProcessLineImg!;
         Assert.True(bar.FillAmount < 1f && bar.FillAmount > Hud.fillAmount - 0.01f, $"the bar moves to its target ({bar.FillAmount})");
     }
@@ -124,7 +125,7 @@ public sealed class HudTests : IDisposable
         Hud.ShowPromptHandler(entry);
 
         var frame = Hud.TipsFrameImg!;
-        var shown = frame.Transform.Children.Where(c => c.GameObject.ActiveSelf && c.GameObject.Name.StartsWith("HintFigure"))
+        var shown = frame.Transform.Children.Where(c => c.GameObject.ActiveSelf && c.GameObject.Name.StartsWith("HintFigure", StringComparison.Ordinal))
             .Select(c => c.GameObject.GetComponent<Image>()!.Sprite!.Name).ToArray();
         Assert.Equal(figures.Select(f => f[(f.LastIndexOf('/') + 1)..]), shown);
         Assert.Equal(figures.Length == 0, frame.Sprite != null);

@@ -1,6 +1,7 @@
 using Audio;
 using Engine;
 using War;
+using System.Globalization;
 
 namespace Cubefolk.Game.Tests.Panels;
 
@@ -39,7 +40,7 @@ public sealed class PauseDialogTests : IDisposable
         Assert.Equal(1f, window.LocalScale.X, 3);
         Assert.Equal(levelTime, game.Host.Clock.Time);
         Assert.Equal("12", PanelSteps.TextOf(Dialog, "StageText"));
-        Assert.Equal(PanelSteps.StaminaCost.ToString(), PanelSteps.TextOf(Dialog, "ReplayValueText"));
+        Assert.Equal(PanelSteps.StaminaCost.ToString(CultureInfo.InvariantCulture), PanelSteps.TextOf(Dialog, "ReplayValueText"));
     }
 
     [Fact]

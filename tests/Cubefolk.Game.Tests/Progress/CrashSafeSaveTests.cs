@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Engine;
+using System.Globalization;
 
 namespace Cubefolk.Game.Tests.Progress;
 
@@ -80,13 +81,13 @@ public class CrashSafeSaveTests
         {
             var line = process.StandardOutput.ReadLine();
             Assert.True(line != null, "the save loop ended by itself");
-            confirmed = int.Parse(line!);
+            confirmed = int.Parse(line!, CultureInfo.InvariantCulture);
         }
         // A spin of random length moves the kill to a random point of the save under way.
         Thread.SpinWait(random.Next(0, 200_000));
         process.Kill();
         process.WaitForExit();
-        for (var line = process.StandardOutput.ReadLine(); line != null; line = process.StandardOutput.ReadLine()) confirmed = int.Parse(line);
+        for (var line = process.StandardOutput.ReadLine(); line != null; line = process.StandardOutput.ReadLine()) confirmed = int.Parse(line, CultureInfo.InvariantCulture);
         return confirmed;
     }
 }

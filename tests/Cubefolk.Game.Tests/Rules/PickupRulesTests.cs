@@ -1,4 +1,5 @@
 using Table;
+using System.Globalization;
 
 namespace Cubefolk.Game.Tests.Rules;
 
@@ -32,7 +33,7 @@ public class PickupRulesTests
     public void A_chest_opens_without_a_key_or_with_its_key_which_leaves_the_bag_and_the_strip(string trigger, bool keyOnBoard, bool opens)
     {
         using var game = new GameFixture(instant: true);
-        game.Npc(931, NpcType.BOX, "Chest", contain: NpcTable.SWORD_ID.ToString(), trigger: trigger, isDespear: 0);
+        game.Npc(931, NpcType.BOX, "Chest", contain: NpcTable.SWORD_ID.ToString(CultureInfo.InvariantCulture), trigger: trigger, isDespear: 0);
         game.Npc(932, NpcType.KEY, "Key");
         var board = game.Play("3|1,2,1,0,100|2,2,1,0,931" + (keyOnBoard ? "|1,2,0,0,932" : ""));
         var chest = (Box)board.RoleAt(2, 2, 1)!;

@@ -6,6 +6,7 @@ using Home;
 using Engine;
 using Table;
 using War;
+using System.Globalization;
 
 namespace Cubefolk.Game.Tests.Settings;
 
@@ -37,7 +38,7 @@ public sealed partial class LanguageColumnsTests : IDisposable
                 else if (!Placeholders(text).SetEquals(english)) faults.Add($"LanguageCn {row.id} {column}: placeholders differ from the English");
                 try
                 {
-                    _ = string.Format(text, 1, 2, 3, 4, 5);
+                    _ = string.Format(CultureInfo.InvariantCulture, text, 1, 2, 3, 4, 5);
                 }
                 catch (FormatException)
                 {

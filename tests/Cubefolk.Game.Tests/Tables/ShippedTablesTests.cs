@@ -1,5 +1,6 @@
 using Engine;
 using Table;
+using System.Globalization;
 
 namespace Cubefolk.Game.Tests.Tables;
 
@@ -56,8 +57,8 @@ public class ShippedTablesTests
         Kind(NpcTable.TOTEM_HEAD, NpcType.STACK_SLOT_FILLER);
         Kind(NpcTable.TOTEM_BODY, NpcType.STACK_SLOT);
         Kind(181, NpcType.DISGUISER);
-        if (npcs.getConfig(181)?.Contain != NpcTable.BOW_ID.ToString()) faults.Add("NPC 181 Contain: the tall grass must hide the bow");
-        if (npcs.getConfig(NpcTable.TOTEM_BODY)?.Contain != NpcTable.TOTEM.ToString()) faults.Add("NPC 153 Contain: the totem body must become the totem");
+        if (npcs.getConfig(181)?.Contain != NpcTable.BOW_ID.ToString(CultureInfo.InvariantCulture)) faults.Add("NPC 181 Contain: the tall grass must hide the bow");
+        if (npcs.getConfig(NpcTable.TOTEM_BODY)?.Contain != NpcTable.TOTEM.ToString(CultureInfo.InvariantCulture)) faults.Add("NPC 153 Contain: the totem body must become the totem");
 
         Assert.Empty(faults);
     }
@@ -70,7 +71,7 @@ public class ShippedTablesTests
             if (string.IsNullOrWhiteSpace(text.English)) faults.Add($"LanguageCn {text.id} English: empty");
             try
             {
-                _ = string.Format(text.English, 1, 2, 3, 4, 5);
+                _ = string.Format(CultureInfo.InvariantCulture, text.English, 1, 2, 3, 4, 5);
             }
             catch (FormatException)
             {

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using Cubefolk.Art;
 using Engine;
@@ -8,6 +9,9 @@ namespace Cubefolk.Game.Tests.Tutorial;
 /// <summary>The named steps the tutorial tests are written in.</summary>
 static class TutorialSteps
 {
+    // Where a field's value ends in an event's JSON: the next field or the end of the object.
+    static readonly SearchValues<char> FieldEnd = SearchValues.Create(",}");
+
     /// <summary>A 3-board with the hero in the middle of the top face.</summary>
     public const string HeroOnTop = "3|1,2,1,0,100";
 
@@ -58,7 +62,7 @@ static class TutorialSteps
             int at = json.IndexOf($"\"{key}\":", StringComparison.Ordinal);
             if (at < 0) return "";
             var rest = json[(at + key.Length + 3)..];
-            return rest[..rest.IndexOfAny(new[] { ',', '}' })].Trim('"');
+            return rest[..rest.AsSpan().IndexOfAny(FieldEnd)].Trim('"');
         }
         if (call.Contains("g_tutorial_start")) return "start " + Field("g_tutorial_id");
         if (call.Contains("g_tutorial_quit")) return "quit " + Field("g_tutorial_id") + "/" + Field("g_buttons_id");

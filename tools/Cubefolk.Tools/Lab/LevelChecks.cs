@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Table;
+using System.Globalization;
 
 namespace Cubefolk.Tools.Lab;
 
@@ -115,7 +116,7 @@ public static class LevelChecks
     {
         foreach (var (column, a, m) in new[]
                  {
-                     ("WinType", alt.WinType.ToString(), main.WinType.ToString()), ("WinValue", alt.WinValue, main.WinValue),
+                     ("WinType", alt.WinType.ToString(CultureInfo.InvariantCulture), main.WinType.ToString(CultureInfo.InvariantCulture)), ("WinValue", alt.WinValue, main.WinValue),
                      ("Star", alt.Star, main.Star), ("Prompt", alt.Prompt, main.Prompt), ("Dialog", alt.Dialog, main.Dialog),
                  })
             if (a != m) faults.Add($"GameLevel row {alt.id}, {column}: \"{a}\" differs from \"{m}\" of its level row {main.id}");
