@@ -27,7 +27,8 @@ static unsafe class AlsaErrors
         if (!OperatingSystem.IsLinux()) return;
         try
         {
-            SetHandler(&Ignore);
+            // A refusal leaves the library's messages on, which costs nothing but noise on stderr.
+            _ = SetHandler(&Ignore);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {

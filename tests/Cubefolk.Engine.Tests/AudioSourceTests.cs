@@ -114,7 +114,7 @@ public sealed class AudioSourceTests : IDisposable
         Assert.Equal(2, backend.Plays);
     }
 
-    AudioSource Source(bool loop = false, GameObject? parent = null)
+    static AudioSource Source(bool loop = false, GameObject? parent = null)
     {
         var source = new GameObject("source", parent: parent?.Transform).AddComponent<AudioSource>();
         source.Clip = Clip;

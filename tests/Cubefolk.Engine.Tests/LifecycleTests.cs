@@ -47,8 +47,8 @@ public class LifecycleTests
     {
         using var host = new HeadlessHost();
         var built = new List<string>();
-        host.Scenes.Register("Home", 0, s => { built.Add(s.Name); new GameObject("home thing"); });
-        host.Scenes.Register("RubikCube", 1, s => { built.Add(s.Name); new GameObject("board"); });
+        host.Scenes.Register("Home", 0, s => { built.Add(s.Name); _ = new GameObject("home thing"); });
+        host.Scenes.Register("RubikCube", 1, s => { built.Add(s.Name); _ = new GameObject("board"); });
 
         var survivor = new GameObject("root");
         GameObject.DontDestroyOnLoad(survivor);
@@ -78,7 +78,7 @@ public class LifecycleTests
     public void A_task_can_wait_for_a_scene_load()
     {
         using var host = new HeadlessHost();
-        host.Scenes.Register("Home", 0, _ => new GameObject("map"));
+        host.Scenes.Register("Home", 0, scene => { _ = new GameObject("map"); });
         bool seen = false;
         host.StartCoroutine(Load());
         host.Step(3);
@@ -111,8 +111,8 @@ public class LifecycleTests
         {
             var cube = new GameObject("cube");
             cube.AddComponent<Probe>().OnAwake = p => childrenSeenInAwake = p.Transform.ChildCount;
-            new GameObject("Top", parent: cube.Transform);
-            new GameObject("Bottom", parent: cube.Transform);
+            _ = new GameObject("Top", parent: cube.Transform);
+            _ = new GameObject("Bottom", parent: cube.Transform);
             return cube;
         });
         Assert.Equal(2, childrenSeenInAwake);

@@ -1,5 +1,5 @@
 using Engine;
-using Cubefolk.Tests.Shared;
+using Cubefolk.Tests.Common;
 
 namespace Cubefolk.Engine.Tests;
 

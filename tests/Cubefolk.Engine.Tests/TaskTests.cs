@@ -148,7 +148,7 @@ public class TaskTests
         var error = Assert.Throws<InvalidOperationException>(() => host.Step());
         Assert.Contains("boom", error.ToString());
         Assert.True(broken.IsDone);
-        Assert.IsType<ApplicationException>(broken.Error);
+        Assert.IsType<InvalidOperationException>(broken.Error);
 
         host.Step(2);
         Assert.True(healthy.IsDone);
@@ -156,7 +156,7 @@ public class TaskTests
         static IEnumerator Throwing()
         {
             yield return null;
-            throw new ApplicationException("boom");
+            throw new InvalidOperationException("boom");
         }
     }
 

@@ -11,6 +11,8 @@ namespace Cubefolk.Bench.Micro;
 /// </summary>
 static class MicroBench
 {
+    static readonly string[] Everything = { "--filter", "*" };
+
     public static int Run(string[] args)
     {
         var config = DefaultConfig.Instance
@@ -18,7 +20,7 @@ static class MicroBench
             .WithArtifactsPath(Path.Combine(Path.GetTempPath(), "cubefolk-bench-artifacts"))
             .WithOptions(ConfigOptions.DisableLogFile);
         var summaries = BenchmarkSwitcher.FromTypes(new[] { typeof(TableLoadBenchmarks), typeof(RuleTurnBenchmarks) })
-            .Run(args.Length > 0 ? args : new[] { "--filter", "*" }, config);
+            .Run(args.Length > 0 ? args : Everything, config);
         return summaries.Any(s => s.HasCriticalValidationErrors || s.Reports.Any(r => !r.Success)) ? 1 : 0;
     }
 }

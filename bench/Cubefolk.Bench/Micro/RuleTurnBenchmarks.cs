@@ -8,7 +8,7 @@ namespace Cubefolk.Bench.Micro;
 /// each on the board as the level starts it (rebuilt before every invocation, outside the measure).
 /// </summary>
 [MemoryDiagnoser]
-public class RuleTurnBenchmarks
+public class RuleTurnBenchmarks : IDisposable
 {
     HeadlessHost host = null!;
     GameManager root = null!;
@@ -39,5 +39,9 @@ public class RuleTurnBenchmarks
     public int ThreePasses() => RuleBench.RunToEnd(host, root, root.bigCubeInstance!.CheckActionEndMore()).Frames;
 
     [GlobalCleanup]
-    public void Cleanup() => host.Dispose();
+    public void Dispose()
+    {
+        host?.Dispose();
+        GC.SuppressFinalize(this);
+    }
 }

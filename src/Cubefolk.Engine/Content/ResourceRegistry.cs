@@ -137,7 +137,7 @@ public sealed class ResourceRegistry
         return null;
     }
 
-    bool Rejected(string path, string operation)
+    static bool Rejected(string path, string operation)
     {
         var problem = ContentPath.Problem(path);
         if (problem == null) return false;

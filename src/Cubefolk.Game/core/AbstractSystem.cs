@@ -20,7 +20,7 @@ public abstract class AbstractSystem : IGameStateSystem
     {
         var root = GameManager.instance?.uiRoot;
         if (root == null) return;
-        var spared = GameManager.instance!.SparedByLayerCleanUp();
+        var spared = GameManager.SparedByLayerCleanUp();
         for (int i = 0; i < root.ChildCount; i++)
         {
             var layer = root.GetChild(i);

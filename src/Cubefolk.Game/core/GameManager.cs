@@ -177,7 +177,7 @@ public class GameManager : Behaviour
     }
 
     /// <summary>The objects under the UI root that the layer clean-up leaves alone: the current transition panel and login fade.</summary>
-    internal HashSet<GameObject> SparedByLayerCleanUp()
+    internal static HashSet<GameObject> SparedByLayerCleanUp()
     {
         var spared = new HashSet<GameObject>();
         var transition = GameObject.FindObjectOfType<ZhuanChangPanel>();
@@ -233,12 +233,12 @@ public class GameManager : Behaviour
     public static void SavePlayerInfo() => RunState.Current.SavePlayer();
 
     /// <summary>After every frame's updates: the player record's own per-frame work.</summary>
-    void AfterFrameUpdates()
+    static void AfterFrameUpdates()
     {
         Player.Update();
     }
 
-    void OnQuitting()
+    static void OnQuitting()
     {
         if (GuideStep > 0 && GuideStep < GuideConstant.GUIDE_END)
             ThinkingDataMain.SendTuorialQuit("关闭游戏", ThinkingDataMain.TUTORIAL_TYPE_CLICK, ThinkingDataMain.TUTORIAL_BUTTON_CLOSE_GAME);

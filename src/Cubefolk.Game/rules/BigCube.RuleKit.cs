@@ -135,7 +135,7 @@ public partial class BigCube
     }
 
     /// <summary>The role of the record becomes a new role of NPC id <paramref name="npcId"/>; the record keeps its place.</summary>
-    AbstractRole? ReplaceRole(CubeletInfo info, int npcId)
+    static AbstractRole? ReplaceRole(CubeletInfo info, int npcId)
     {
         DestroyRole(RoleOf(info));
         var prefab = Resources.Load<Prefab>(NpcRow(npcId).Model);

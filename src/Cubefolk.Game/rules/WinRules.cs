@@ -11,7 +11,7 @@ public partial class BigCube
     public FormInfo formInfo => ruleState.Formation;
 
     /// <summary>Who answers what the rules report: the current run's level screens.</summary>
-    ILevelOutcomes Outcomes => RunState.Current.LevelOutcomes;
+    static ILevelOutcomes Outcomes => RunState.Current.LevelOutcomes;
 
     /// <summary>The goal test of this turn found the goal met.</summary>
     bool goalMet;

@@ -1,12 +1,12 @@
 namespace Table;
 
-/// <summary>A table of rows of class <typeparamref name="B"/>, kept in file order and found by id.</summary>
-public class IdTable<T, B> : TGameTable<T> where T : IdTable<T, B> where B : IdTableBaseConfig, new()
+/// <summary>A table of rows of class <typeparamref name="TRow"/>, kept in file order and found by id.</summary>
+public class IdTable<T, TRow> : TGameTable<T> where T : IdTable<T, TRow> where TRow : IdTableBaseConfig, new()
 {
     // The header rows come first in an asset, so the first data row is row 4 of it.
     const int FirstDataRowNumber = 4;
 
-    public List<B> configs { get; } = new();
+    public List<TRow> configs { get; } = new();
 
     public Dictionary<int, int> id2IndexMap { get; } = new();
 
@@ -14,7 +14,7 @@ public class IdTable<T, B> : TGameTable<T> where T : IdTable<T, B> where B : IdT
 
     public override object? CreateConfig()
     {
-        var row = new B();
+        var row = new TRow();
         configs.Add(row);
         return row;
     }
@@ -40,6 +40,6 @@ public class IdTable<T, B> : TGameTable<T> where T : IdTable<T, B> where B : IdT
         }
     }
 
-    public B? getConfig(int id) =>
+    public TRow? getConfig(int id) =>
         id2IndexMap.TryGetValue(id, out int index) && index >= 0 && index < configs.Count ? configs[index] : null;
 }

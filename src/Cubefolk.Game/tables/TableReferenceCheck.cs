@@ -104,23 +104,23 @@ internal static class TableReferenceCheck
 
     static int Int(string text) => int.Parse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture);
 
-    static IEnumerable<int> One(string cell) => new[] { Int(cell) };
+    static int[] One(string cell) => new[] { Int(cell) };
 
     static IEnumerable<int> NonZero(string cell) => One(cell).Where(id => id != 0);
 
     // "-1" names nothing; otherwise ids separated by ','.
-    static IEnumerable<int> List(string cell) => cell == "-1" ? Array.Empty<int>() : cell.Split(',').Select(Int).ToArray();
+    static int[] List(string cell) => cell == "-1" ? Array.Empty<int>() : cell.Split(',').Select(Int).ToArray();
 
     // "size|x,y,z,face,npc|...": the last number of every figure.
-    static IEnumerable<int> BoardFigures(string cell) => cell.Split('|').Skip(1).Select(figure => Int(figure.Split(',')[4])).ToArray();
+    static int[] BoardFigures(string cell) => cell.Split('|').Skip(1).Select(figure => Int(figure.Split(',')[4])).ToArray();
 
     // "type;id#id,picture|...": the ids of every hint.
-    static IEnumerable<int> HintFigures(string cell) => cell == "-1"
+    static int[] HintFigures(string cell) => cell == "-1"
         ? Array.Empty<int>()
         : cell.Split('|').SelectMany(hint => hint.Split(';')[1].Split(',')[0].Split('#').Select(Int)).ToArray();
 
     // "type-id;speaker#text,speaker#text|...": the id after the type (0 for none) and every speaker.
-    static IEnumerable<int> DialogueSpeakers(string cell) => cell == "-1"
+    static int[] DialogueSpeakers(string cell) => cell == "-1"
         ? Array.Empty<int>()
         : cell.Split('|').SelectMany(dialogue =>
         {
@@ -129,12 +129,12 @@ internal static class TableReferenceCheck
             return parts[1].Split(',').Select(line => Int(line.Split('#')[0])).Prepend(head).Where(id => id != 0);
         }).ToArray();
 
-    static IEnumerable<int> DialogueTexts(string cell) => cell == "-1"
+    static int[] DialogueTexts(string cell) => cell == "-1"
         ? Array.Empty<int>()
         : cell.Split('|').SelectMany(dialogue => dialogue.Split(';')[1].Split(',').Select(line => Int(line.Split('#')[1]))).ToArray();
 
     // "kind#a#b|...": for the conditions of one kind, their first number (a chapter, a level).
-    static IEnumerable<int> Conditions(string cell, int kind) => cell == "-1"
+    static int[] Conditions(string cell, int kind) => cell == "-1"
         ? Array.Empty<int>()
         : cell.Split('|').Select(condition => condition.Split('#')).Where(parts => Int(parts[0]) == kind).Select(parts => Int(parts[1])).ToArray();
 }

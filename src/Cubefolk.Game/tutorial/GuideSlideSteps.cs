@@ -10,7 +10,7 @@ public static class GuideSlideSteps
     const int SLIDE = ThinkingDataMain.TUTORIAL_BUTTON_SLIDE;
 
     /// <summary>step, its progress end, whether the end is reported before the progress event (else after), and for an advancing step what follows.</summary>
-    static readonly (int Step, string Sdk, bool EndFirst, string End, Next? Then)[] steps =
+    static readonly (int Step, string Sdk, bool EndFirst, string End, NextStep? Then)[] steps =
     {
         (GuideConstant.SLIDE_CUBE_1, "第一关滑动教学结束", true, "滑动魔方完成胜利", null),
         (GuideConstant.SLIDE_CUBE_2_1, "第二关1滑动教学结束", true, "滑动魔方",
@@ -33,7 +33,7 @@ public static class GuideSlideSteps
     };
 
     /// <summary>The next step of an advancing slide step: its progress start, its start name, its panel, and the grandpa's text (0 for none).</summary>
-    public sealed record Next(int Step, string Sdk, string Start, Action Open, int Text);
+    public sealed record NextStep(int Step, string Sdk, string Start, Action Open, int Text);
 
     /// <summary>The hook of the step that is current at the end of a turn; other steps do nothing.</summary>
     public static void OnTurnEnd()

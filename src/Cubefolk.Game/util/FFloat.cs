@@ -15,7 +15,7 @@ public struct FFloat : IEquatable<FFloat>, IComparable<FFloat>
 
     public static readonly FFloat ONE = new(1);
 
-    public static readonly FFloat ZERO = default;
+    public static readonly FFloat ZERO;
 
     public int numerator;
 

@@ -205,7 +205,7 @@ public sealed class FigureTests : IDisposable
         Assert.True(Quat.Angle(Quaternion.Identity, body.LocalRotation) < 5f);
     }
 
-    GameObject StandOnFace(string path)
+    static GameObject StandOnFace(string path)
     {
         var face = new GameObject("Face");
         return Resources.Load<Prefab>(path)!.Instantiate(face.Transform);

@@ -1,5 +1,5 @@
 using Cubefolk.Game.Tests.Home;
-using Cubefolk.Tests.Shared;
+using Cubefolk.Tests.Common;
 using Engine;
 
 namespace Cubefolk.Game.Tests.Progress;

@@ -57,14 +57,14 @@ public class GoalLostTests
     public static TheoryData<string, int[], int[], bool> Reach => new()
     {
         // A join needs its piece on the board; carried, the piece is of no use to it.
-        { "join, piece on board", new[] { 125, 121 }, new int[0], true },
+        { "join, piece on board", new[] { 125, 121 }, Array.Empty<int>(), true },
         { "join, piece carried", new[] { 125 }, new[] { 121 }, false },
         // A cure needs a potion on the board.
-        { "cure, potion on board", new[] { 341, 131 }, new int[0], true },
+        { "cure, potion on board", new[] { 341, 131 }, Array.Empty<int>(), true },
         { "cure, potion carried", new[] { 341 }, new[] { 131 }, false },
         // A stack slot takes the pieces a figure carries.
         { "slot, piece carried", new[] { 153 }, new[] { 152 }, true },
-        { "slot, no piece", new[] { 153 }, new int[0], false },
+        { "slot, no piece", new[] { 153 }, Array.Empty<int>(), false },
     };
 
     [Theory]

@@ -9,7 +9,7 @@ namespace Cubefolk.Game.Tests.Tables;
 /// Cells read straight from their bytes must bind exactly as their text would convert: the same
 /// value where the text converts, the same failure (the field kept, a line logged) where it does not.
 /// </summary>
-public class CellParsingTests : IDisposable
+public sealed class CellParsingTests : IDisposable
 {
     readonly LogCapture log = new();
     readonly LogLevel level = LogUtil.logLevel;

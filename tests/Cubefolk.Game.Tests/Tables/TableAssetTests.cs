@@ -5,7 +5,7 @@ using LogLevel = Utils.LogLevel;
 
 namespace Cubefolk.Game.Tests.Tables;
 
-public class TableAssetTests : IDisposable
+public sealed class TableAssetTests : IDisposable
 {
     const string Sample = "Cubefolk.Game.Tests.Tables.SampleTable";
     static readonly string[] SampleColumns = { "id", "Count", "Name", "Flag", "Weight", "Speed" };

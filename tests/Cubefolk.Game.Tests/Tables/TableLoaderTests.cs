@@ -5,7 +5,7 @@ using LogLevel = Utils.LogLevel;
 
 namespace Cubefolk.Game.Tests.Tables;
 
-public class TableLoaderTests : IDisposable
+public sealed class TableLoaderTests : IDisposable
 {
     readonly string content = Path.Combine(Path.GetTempPath(), "cubefolk-content-" + Guid.NewGuid().ToString("N"));
     readonly LogLevel level = LogUtil.logLevel;

@@ -3,7 +3,7 @@ using Table;
 
 namespace Cubefolk.Game.Tests.Tables;
 
-public class TableSourceCompilerTests : IDisposable
+public sealed class TableSourceCompilerTests : IDisposable
 {
     const string NpcSource =
         "id\tType\tNameId\tTrigger\tLink\tIcon\r\n" +

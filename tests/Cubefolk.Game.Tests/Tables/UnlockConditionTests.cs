@@ -2,7 +2,7 @@ using Table;
 
 namespace Cubefolk.Game.Tests.Tables;
 
-public class UnlockConditionTests : IDisposable
+public sealed class UnlockConditionTests : IDisposable
 {
     public UnlockConditionTests()
     {

@@ -17,7 +17,7 @@ public class MyMiniJsonTests
         { new object[] { 0.1f, 1e20f, 1.5e-10f, 1.0 / 3, 100.0, -0.5 }, "[0.1,1E+20,1.5E-10,0.3333333333333333,100,-0.5]" },
         { new object[] { (sbyte)-8, (byte)255, (short)-300, (ushort)60000, uint.MaxValue, long.MinValue, ulong.MaxValue }, "[-8,255,-300,60000,4294967295,-9223372036854775808,18446744073709551615]" },
         { new DateTime(2024, 3, 9, 7, 5, 3, 42), "\"2024-03-09 07:05:03.042\"" },
-        { Map((1, CubeletDirection.East), (2.5, new int[0])), """{"1":"East","2.5":[]}""" },
+        { Map((1, CubeletDirection.East), (2.5, Array.Empty<int>())), """{"1":"East","2.5":[]}""" },
         { Map(("outer", Map(("inner", new List<int> { 1, 2 })))), """{"outer":{"inner":[1,2]}}""" },
         { null, "null" },
     };

@@ -21,7 +21,7 @@ public sealed class SceneGraphUtilTests : IDisposable
         var hidden = new GameObject("hidden", parent: root.Transform);
         var leaf = new GameObject("leaf", parent: hidden.Transform);
         var firstTwin = new GameObject("twin", parent: leaf.Transform);
-        new GameObject("twin", parent: root.Transform);
+        _ = new GameObject("twin", parent: root.Transform);
         hidden.SetActive(false);
 
         var result = SceneGraphUtil.FindObjectByName(root, name);

@@ -99,7 +99,7 @@ public partial class GameWinPanel : Behaviour
         if (text != null) text.Content = value.ToString(CultureInfo.InvariantCulture);
     }
 
-    void SendTutorialEnds()
+    static void SendTutorialEnds()
     {
         var first = GameManager.GuideStep switch
         {

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Cubefolk.Tests.Shared;
+namespace Cubefolk.Tests.Common;
 
 /// <summary>
 /// A real folder that fails the way disks fail: one that fills up (a small tmpfs), or one that turns
