@@ -1,3 +1,5 @@
+namespace Cubefolk;
+
 /// <summary>The game-analytics service's account of this player; every change goes to the sink.</summary>
 public sealed class AnalyticsAccount
 {

@@ -3,6 +3,8 @@ using System.Text;
 using Engine;
 using Utils;
 
+namespace Cubefolk;
+
 /// <summary>
 /// The desktop stand-in for both analytics services: every call becomes one JSON line, appended to a
 /// file. A call only queues its line; a small background writer appends the queue, so a frame never

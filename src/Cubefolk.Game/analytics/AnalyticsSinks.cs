@@ -1,6 +1,8 @@
 using System.Runtime.CompilerServices;
 using Engine;
 
+namespace Cubefolk;
+
 /// <summary>
 /// The analytics sink of each running host. Unless one is installed (tests install a recorder), a host
 /// gets the desktop default: JSON lines appended to "analytics.jsonl" in its data folder, flushed when

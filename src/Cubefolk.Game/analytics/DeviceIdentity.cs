@@ -1,6 +1,8 @@
 using Engine;
 using Utils;
 
+namespace Cubefolk;
+
 /// <summary>
 /// The device identifier the analytics report: a random id made on the first start and kept in the
 /// settings store. Nothing is read from the hardware, so the id names an installation, not a machine.

@@ -1,3 +1,5 @@
+namespace Cubefolk;
+
 /// <summary>
 /// Receives every analytics call of the game, in the order the game makes them. The first group is
 /// the maker's event service, whose property maps arrive as JSON object text (null for no object);

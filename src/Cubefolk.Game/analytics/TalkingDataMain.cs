@@ -2,6 +2,8 @@ using System.Reflection;
 using Engine;
 using Utils;
 
+namespace Cubefolk;
+
 /// <summary>
 /// The game-analytics service: starts and stops it, registers the anonymous account, and carries the
 /// named events and level missions that the rest of the game sends. Placed on the application root.

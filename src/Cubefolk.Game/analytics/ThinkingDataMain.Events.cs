@@ -1,5 +1,7 @@
 using Guide;
 
+namespace Cubefolk;
+
 public partial class ThinkingDataMain
 {
     static GameManager? Root => GameManager.instance;

@@ -3,6 +3,8 @@ using System.Text.Json;
 using Engine;
 using Utils;
 
+namespace Cubefolk;
+
 /// <summary>
 /// The maker's event analytics: owns the event vocabulary (level start and end, tutorial steps, hint
 /// use, user properties) and hands each event to the analytics sink with its properties as JSON text.

@@ -3,6 +3,8 @@ using System.Numerics;
 using Engine;
 using Utils;
 
+namespace Cubefolk;
+
 /// <summary>
 /// The board's camera moves: the pivot swinging to look at one side, and the camera pushed in toward
 /// the hero for a dialogue and pulled back out.

@@ -3,6 +3,8 @@ using Engine;
 using Table;
 using Utils;
 
+namespace Cubefolk;
+
 /// <summary>Building a level's board from its row of the level table: cubes, faces in play, roles, camera.</summary>
 public partial class BigCube
 {

@@ -2,6 +2,8 @@ using System.Collections;
 using System.Numerics;
 using Engine;
 
+namespace Cubefolk;
+
 /// <summary>
 /// Roles turning to face one another. A role stands as a child of its face, so facing changes only
 /// its heading: its turn about the face's local up (Y) axis.

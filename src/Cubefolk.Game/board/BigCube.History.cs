@@ -1,6 +1,8 @@
 using System.Collections;
 using Guide;
 
+namespace Cubefolk;
+
 /// <summary>Taking turns back: one step, or every recorded turn back to the starting board.</summary>
 public partial class BigCube
 {

@@ -1,5 +1,7 @@
 using Engine;
 
+namespace Cubefolk;
+
 /// <summary>The attack-range markers: one hidden marker on every face in play, made with the board.</summary>
 public partial class BigCube
 {

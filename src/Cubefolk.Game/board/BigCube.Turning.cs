@@ -2,6 +2,8 @@ using System.Collections;
 using Engine;
 using Guide;
 
+namespace Cubefolk;
+
 /// <summary>Turning one layer: the gate, the animation about the origin, the grid rebuild and the new face directions.</summary>
 public partial class BigCube
 {

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Engine;
 
+namespace Cubefolk;
+
 /// <summary>
 /// The board of a level: the N x N x N grid of small cubes, the places of the roles on their faces,
 /// the board events, and the turning of one layer at a time.

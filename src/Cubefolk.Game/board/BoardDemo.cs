@@ -1,6 +1,8 @@
 using System.Collections;
 using Engine;
 
+namespace Cubefolk;
+
 /// <summary>
 /// A debug view of the board: enters a level straight away and, when asked, keeps turning layers
 /// one axis after another, so the turning, the figures and the camera can be watched and screenshotted.

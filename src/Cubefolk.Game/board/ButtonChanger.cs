@@ -1,5 +1,7 @@
 using Engine;
 
+namespace Cubefolk;
+
 /// <summary>Button helpers of the camera controls: the gyroscope switch and a two-face toggle picture.</summary>
 public class ButtonChanger : Behaviour
 {

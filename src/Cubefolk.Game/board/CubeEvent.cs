@@ -1,2 +1,4 @@
+namespace Cubefolk;
+
 /// <summary>A board event without arguments (a turn started, a turn's rules ended).</summary>
 public delegate void CubeEvent();

@@ -2,6 +2,8 @@ using System.Collections;
 using System.Numerics;
 using Engine;
 
+namespace Cubefolk;
+
 /// <summary>
 /// The grid arithmetic of a layer turn, for a block of small cubes centred on the world origin: which
 /// cubes make a layer, the grid rebuilt from where the cubes stand after a turn, and the new face

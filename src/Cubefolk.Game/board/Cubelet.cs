@@ -1,5 +1,7 @@
 using Engine;
 
+namespace Cubefolk;
+
 /// <summary>One face of a small cube. Roles stand on it as children of its object.</summary>
 public class Cubelet : Behaviour
 {

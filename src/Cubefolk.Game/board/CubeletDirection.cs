@@ -1,3 +1,5 @@
+namespace Cubefolk;
+
 /// <summary>The world side a face points to. Level data, camera tables and the rules use these values.</summary>
 public enum CubeletDirection
 {

@@ -1,5 +1,7 @@
 using System.Numerics;
 
+namespace Cubefolk;
+
 /// <summary>The world normal of each direction (+X East, +Y Top, +Z North).</summary>
 public static class CubeletDirections
 {

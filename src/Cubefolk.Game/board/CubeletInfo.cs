@@ -1,3 +1,5 @@
+namespace Cubefolk;
+
 /// <summary>Where one placed role stands: its cube, its face and its kind.</summary>
 public class CubeletInfo
 {

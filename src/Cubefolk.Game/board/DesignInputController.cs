@@ -2,6 +2,8 @@ using System.Numerics;
 using Engine;
 using Utils;
 
+namespace Cubefolk;
+
 /// <summary>
 /// Drives the main camera around the home showcase. Idle, the camera circles the showcase at 15
 /// degrees a second; a drag beside the UI turns it about the vertical axis, and on release the drag's

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Engine;
 
+namespace Cubefolk;
+
 /// <summary>
 /// Drives the camera pivot with the device's gyroscope while <see cref="PlayerSettings.GyroOn"/> is
 /// set. A desktop has no gyroscope, so there it stays off and never touches the pivot.

@@ -4,6 +4,8 @@ using Engine;
 using Guide;
 using Utils;
 
+namespace Cubefolk;
+
 /// <summary>
 /// Turns presses on the level screen into a layer turn or a camera orbit. It sits on the board as a
 /// world receiver, so it gets every press that lands on no UI element: the whole screen over the

@@ -1,6 +1,8 @@
 using System.Collections;
 using Engine;
 
+namespace Cubefolk;
+
 /// <summary>Turning one layer of the showcase: the level board's turn without its record, events, mask or rules.</summary>
 public partial class RecallBigCube
 {

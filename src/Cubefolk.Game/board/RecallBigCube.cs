@@ -3,6 +3,8 @@ using Engine;
 using Table;
 using Utils;
 
+namespace Cubefolk;
+
 /// <summary>
 /// The home scene's showcase: the player's own 2x2x2 block, with the collection figures the player
 /// placed standing on its faces. It is built from the placements of the player record and turns like

@@ -1,3 +1,5 @@
+namespace Cubefolk;
+
 /// <summary>The face-set operation of each kind of grid slot: which faces of a cube at that slot face outwards.</summary>
 public partial class SmallCube
 {

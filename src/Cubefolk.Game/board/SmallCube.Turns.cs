@@ -1,3 +1,5 @@
+namespace Cubefolk;
+
 /// <summary>How the directions of a cube's in-play faces change when its layer turns a quarter.</summary>
 public partial class SmallCube
 {

@@ -1,5 +1,7 @@
 using Engine;
 
+namespace Cubefolk;
+
 /// <summary>
 /// One small cube of the board: its grid slot and its six faces. The faces on the board surface are
 /// in play, and their directions follow every layer turn.

@@ -1,3 +1,5 @@
+namespace Cubefolk;
+
 /// <summary>One recorded layer turn: axis (0 X, 1 Y, 2 Z), sign of the angle and layer index.</summary>
 public class StepInfo
 {

@@ -1,5 +1,7 @@
 using Engine;
 
+namespace Cubefolk;
+
 /// <summary>Base of the game states: overridable enter, exit and per-frame work, and the clean-up of the UI layers.</summary>
 public abstract class AbstractSystem : IGameStateSystem
 {

@@ -1,3 +1,5 @@
+namespace Cubefolk;
+
 /// <summary>Settings-store keys and the think-time constants.</summary>
 public static class Constant
 {

@@ -2,6 +2,8 @@ using Cubefolk.Art;
 using Engine;
 using Login;
 
+namespace Cubefolk;
+
 /// <summary>Registers every template, sprite and sound of the game under its resource path.</summary>
 public static class GameContent
 {

@@ -3,6 +3,8 @@ using Audio;
 using Cubefolk.Art;
 using Engine;
 
+namespace Cubefolk;
+
 /// <summary>
 /// The start-up scene: registers content and scenes, then builds the objects that live for the whole
 /// run (camera pivot, UI root with its layers, black mask, the application root and its audio).

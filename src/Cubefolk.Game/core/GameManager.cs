@@ -2,6 +2,8 @@ using Engine;
 using Guide;
 using Utils;
 
+namespace Cubefolk;
+
 /// <summary>
 /// The application root: lives for the whole run, owns the run-wide state, drives the three game
 /// states and hosts the tasks that must outlive the objects that start them.

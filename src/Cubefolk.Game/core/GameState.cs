@@ -1,3 +1,5 @@
+namespace Cubefolk;
+
 /// <summary>The game states, as indices of the root's systems array.</summary>
 public static class GameState
 {

@@ -1,3 +1,5 @@
+namespace Cubefolk;
+
 /// <summary>Makes the system of a game state.</summary>
 public static class GameSystemFactory
 {

@@ -3,6 +3,8 @@ using Audio;
 using Engine;
 using Login;
 
+namespace Cubefolk;
+
 /// <summary>The home state: the level map over the home scene, with the background music.</summary>
 public class HomeSystem : AbstractSystem
 {

@@ -1,3 +1,5 @@
+namespace Cubefolk;
+
 /// <summary>A game state: entered, left, and run once a frame while current.</summary>
 public interface IGameStateSystem
 {

@@ -1,5 +1,7 @@
 using Login;
 
+namespace Cubefolk;
+
 /// <summary>The login state: shows the login panel.</summary>
 public class LoginSystem : AbstractSystem
 {

@@ -4,6 +4,8 @@ using Engine;
 using Table;
 using Utils;
 
+namespace Cubefolk;
+
 /// <summary>
 /// The player's own choices, kept in the settings store apart from the player record: the music and
 /// effects volumes, fullscreen, the frame overlay and the language. Each change takes effect at once and is saved at

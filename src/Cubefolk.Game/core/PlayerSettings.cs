@@ -1,3 +1,5 @@
+namespace Cubefolk;
+
 /// <summary>The names the game reads the current run's shared flags by (<see cref="RunFlags"/>).</summary>
 public static class PlayerSettings
 {

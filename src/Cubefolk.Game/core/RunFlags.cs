@@ -1,3 +1,5 @@
+namespace Cubefolk;
+
 /// <summary>The run-time flags of one run that the board, its input and the HUD share.</summary>
 public sealed class RunFlags
 {

@@ -2,6 +2,8 @@ using System.Globalization;
 using Table;
 using Utils;
 
+namespace Cubefolk;
+
 /// <summary>
 /// The run-wide values of one game run: the flags the board, its input and the HUD share, the
 /// player record, the table registry, the step counters. The application root owns the current

@@ -1,3 +1,5 @@
+namespace Cubefolk;
+
 /// <summary>
 /// The start of a fresh run in one process (a test, the level lab): a new <see cref="RunState"/>
 /// becomes current, so every run-wide value is what a fresh process would have.

@@ -3,6 +3,8 @@ using Audio;
 using Engine;
 using System.Globalization;
 
+namespace Cubefolk;
+
 /// <summary>The war state: one level on the board, with the level HUD.</summary>
 public class WarSystem : AbstractSystem
 {

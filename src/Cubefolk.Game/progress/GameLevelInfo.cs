@@ -1,3 +1,5 @@
+namespace Cubefolk;
+
 /// <summary>The player's progress on one level.</summary>
 public class GameLevelInfo
 {

@@ -2,6 +2,8 @@ using System.Text.Json.Serialization;
 using Engine;
 using Table;
 
+namespace Cubefolk;
+
 /// <summary>
 /// The player's whole persistent progress. One record lives in <see cref="RunState.Player"/>; every
 /// change made through its own operations is saved at once, and the application root runs its stamina

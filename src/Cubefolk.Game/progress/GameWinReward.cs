@@ -1,5 +1,7 @@
 using Table;
 
+namespace Cubefolk;
+
 /// <summary>
 /// What a win gives, applied to the player record by the win panels: the highest level won, the
 /// reward gold (only the improvement over the best stars so far) and the first-win hint items. All of

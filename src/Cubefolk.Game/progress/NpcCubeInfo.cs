@@ -1,5 +1,7 @@
 using System.Text.Json.Serialization;
 
+namespace Cubefolk;
+
 /// <summary>
 /// A collection item placed on one face of the home showcase cube. Stored under its <see cref="Key"/>,
 /// so one face holds at most one item.

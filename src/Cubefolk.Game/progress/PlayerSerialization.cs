@@ -1,5 +1,7 @@
 using System.Text.Json.Serialization;
 
+namespace Cubefolk;
+
 /// <summary>
 /// The saved form of a <see cref="GamePlayer"/>: the record itself and its four maps as parallel key
 /// and value lists, because the serializer writes lists but not maps. The member order is the order

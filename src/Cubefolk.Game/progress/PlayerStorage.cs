@@ -7,6 +7,8 @@ using Engine;
 using Table;
 using Utils;
 
+namespace Cubefolk;
+
 /// <summary>
 /// Keeps the player record as JSON text under "playerInfo" of the settings store. A stored value that
 /// is not a record (unreadable text, a number, an object without the record in it) is never lost: it

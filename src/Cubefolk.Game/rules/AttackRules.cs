@@ -5,6 +5,8 @@ using Guide;
 using Table;
 using War.NPC;
 
+namespace Cubefolk;
+
 /// <summary>
 /// Enemies' reach: the warning markers on the faces they reach, the attack on a hero who ends a turn
 /// within it, and the tutorial levels where a warning takes the place of the defeat.

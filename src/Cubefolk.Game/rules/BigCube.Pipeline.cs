@@ -3,6 +3,8 @@ using Guide;
 using Table;
 using Utils;
 
+namespace Cubefolk;
+
 /// <summary>
 /// The after-turn chain: count the step, refresh the markers, let swappers act, run three passes of
 /// the 28 interaction phases, then raise the end of the turn and decide the level.

@@ -6,6 +6,8 @@ using Table;
 using Utils;
 using War;
 
+namespace Cubefolk;
+
 /// <summary>Things obtained: the content shown, the sparkle flying to the taker, the HUD icon and the bag.</summary>
 public partial class BigCube
 {

@@ -6,6 +6,8 @@ using Engine;
 using Table;
 using Utils;
 
+namespace Cubefolk;
+
 /// <summary>
 /// What every rule is built from: the role and row of a record, distances and contact, the actor
 /// of a role, dialogue checks, effects, and replacing or removing roles.

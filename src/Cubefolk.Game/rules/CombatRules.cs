@@ -4,6 +4,8 @@ using Table;
 using Utils;
 using War;
 
+namespace Cubefolk;
+
 /// <summary>
 /// Fighting on one face: an enemy striking a villager loses the level, a potion cures an infected
 /// villager, the hero or a linked retinue strikes enemies with the right weapon, and a hostage is

@@ -3,6 +3,8 @@ using Engine;
 using Table;
 using Utils;
 
+namespace Cubefolk;
+
 /// <summary>
 /// Roles that change into others or wake up: compose pieces, stack slots, same-face listeners,
 /// change-state and trigger-change roles, and the silent touch of trees and active listeners.

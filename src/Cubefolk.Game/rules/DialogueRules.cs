@@ -3,6 +3,8 @@ using Engine;
 using Table;
 using Utils;
 
+namespace Cubefolk;
+
 /// <summary>
 /// In-level dialogues and the villagers' talks. In-level dialogues are switched off
 /// (<see cref="PlayerSettings.IsShowGameDialog"/> reads false), so every rule goes on as if the

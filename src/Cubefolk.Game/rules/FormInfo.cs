@@ -1,3 +1,5 @@
+namespace Cubefolk;
+
 /// <summary>The shape the formation pieces made this turn: its kind (-1 for none) and the ids of its pieces.</summary>
 public class FormInfo
 {

@@ -2,6 +2,8 @@ using System.Collections;
 using Engine;
 using Table;
 
+namespace Cubefolk;
+
 /// <summary>
 /// Phase 17: formation pieces standing together on one face are recognised as an L, a line or a
 /// cross. The tests count pieces and compare grid slots; they do not check that pieces touch.

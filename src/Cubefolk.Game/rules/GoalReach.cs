@@ -1,5 +1,7 @@
 using Table;
 
+namespace Cubefolk;
+
 /// <summary>
 /// Which figures can still stand on a board, from the ones on it now: what they hold or turn into, as
 /// far as the rule that makes it can still happen. A join needs its key piece on the board and a cure

@@ -3,6 +3,8 @@ using Engine;
 using Table;
 using Utils;
 
+namespace Cubefolk;
+
 /// <summary>
 /// Hints: a spent hint item darkens the board and tours the figures of the current hint entry with
 /// their markers; the rules report each figure they use, which ticks off every open entry it completes.

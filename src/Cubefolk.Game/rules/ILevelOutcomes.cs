@@ -1,5 +1,7 @@
 using Table;
 
+namespace Cubefolk;
+
 /// <summary>
 /// What the board's rules report about the level as it happens. The rules decide; whoever answers
 /// (the level's screens, the tutorial, a search that only wants the outcome) shows it. Each report

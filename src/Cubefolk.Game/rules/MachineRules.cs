@@ -4,6 +4,8 @@ using Table;
 using Utils;
 using War.NPC;
 
+namespace Cubefolk;
+
 /// <summary>
 /// Crossbow machines and the hold switches that turn them off. A running machine shoots any villager
 /// or actor within its reach on its face; a held switch keeps its machines off, and a machine that is

@@ -1,3 +1,5 @@
+namespace Cubefolk;
+
 /// <summary>The kind of a figure's NPC row (its <c>Type</c> column); the rules test it beside the role's class.</summary>
 public enum NpcType
 {

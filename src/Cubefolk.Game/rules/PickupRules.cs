@@ -4,6 +4,8 @@ using Engine;
 using Table;
 using Utils;
 
+namespace Cubefolk;
+
 /// <summary>
 /// What the hero or a linked retinue gains from the roles beside him: swappers trade places,
 /// disguises drop, items go into the bag, chests open (with their key), and buckets hide the hero.

@@ -1,3 +1,5 @@
+namespace Cubefolk;
+
 /// <summary>The class of a role on the board.</summary>
 public enum RoleType
 {

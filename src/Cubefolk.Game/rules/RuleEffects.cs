@@ -1,3 +1,5 @@
+namespace Cubefolk;
+
 /// <summary>The resource paths of the effects the rules play.</summary>
 public static class RuleEffects
 {

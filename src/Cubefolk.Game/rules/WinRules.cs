@@ -2,6 +2,8 @@ using System.Collections;
 using Engine;
 using Table;
 
+namespace Cubefolk;
+
 /// <summary>
 /// Deciding the level after a turn's rules: the goal of the level row and, when it is not met, the
 /// step budget.

@@ -3,6 +3,8 @@ using Engine;
 using Table;
 using static Guide.GuideConstant;
 
+namespace Cubefolk;
+
 /// <summary>
 /// The tutorial's scripted moments on later levels: the camera finds a figure, the board darkens,
 /// the grandpa explains it with a picture, and once the dialog is read the view returns to the hero.

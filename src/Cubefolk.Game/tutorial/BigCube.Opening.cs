@@ -3,6 +3,8 @@ using Engine;
 using Table;
 using static Guide.GuideConstant;
 
+namespace Cubefolk;
+
 /// <summary>
 /// The opening of every level: the first launch's tutorial start, the level's opening dialogue, the
 /// key hint of later levels, the dark over the first levels, and the tutorial step the level teaches.

@@ -2,6 +2,8 @@ using System.Collections;
 using Engine;
 using Guide;
 
+namespace Cubefolk;
+
 /// <summary>The demonstration of level 7: the board plays the solution's turns slowly while the player watches.</summary>
 public partial class BigCube
 {

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Engine;
 
+namespace Cubefolk;
+
 /// <summary>
 /// A strip of full-screen pictures that drifts to the left and wraps around without a seam: each
 /// picture is one screen wide (and a unit more, to hide the join), and the one that leaves on the left

@@ -1,5 +1,7 @@
 using Engine;
 
+namespace Cubefolk;
+
 /// <summary>
 /// Relays the events a UI object receives to handlers that code attaches at run time, after the
 /// object's own handling. The engine's UI raises presses, clicks, drags and the wheel; it has no

@@ -2,6 +2,8 @@ using System.Numerics;
 using Cubefolk.Art;
 using Engine;
 
+namespace Cubefolk;
+
 public partial class MessageBox
 {
     public const float ShowTime = 1.8f;

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Engine;
 
+namespace Cubefolk;
+
 /// <summary>
 /// A short alert that shows for a moment and removes itself; it also runs while a paused level holds
 /// time at 0. Several may show at once: the newest sits lowest and the older ones move up above it.

@@ -1,5 +1,7 @@
 using Engine;
 
+namespace Cubefolk;
+
 /// <summary>Instantiates a panel's template under a UI layer of the root and returns the panel.</summary>
 public static class PanelLoader
 {

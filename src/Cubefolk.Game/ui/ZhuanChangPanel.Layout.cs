@@ -2,6 +2,8 @@ using System.Numerics;
 using Cubefolk.Art;
 using Engine;
 
+namespace Cubefolk;
+
 public partial class ZhuanChangPanel
 {
     public const float CloseTime = 0.4f;

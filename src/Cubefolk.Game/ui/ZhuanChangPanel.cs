@@ -1,5 +1,7 @@
 using Engine;
 
+namespace Cubefolk;
+
 /// <summary>
 /// The transition panel that hides the change between the home screen and a level: its cover closes
 /// over the screen, it waits while the next scene loads, and "Open" reveals the new screen and ends it.

@@ -1,4 +1,4 @@
-using static ThinkingDataMain;
+using static Cubefolk.ThinkingDataMain;
 
 namespace Cubefolk.Game.Tests.Analytics;
 

@@ -1,6 +1,6 @@
 using Engine;
 using War.NPC;
-using static NpcType;
+using static Cubefolk.NpcType;
 
 namespace Cubefolk.Art;
 

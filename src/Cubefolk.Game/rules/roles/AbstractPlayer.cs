@@ -2,6 +2,8 @@ using Engine;
 using Table;
 using War;
 
+namespace Cubefolk;
+
 /// <summary>
 /// A figure that acts: the hero or a retinue. It carries items in the order it got them, can hide in
 /// a bucket, and its animator is driven by the integer "State" (0 rest, 1 sword, 2 bow, 3 struck

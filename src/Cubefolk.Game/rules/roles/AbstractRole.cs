@@ -3,6 +3,8 @@ using Audio;
 using Engine;
 using Table;
 
+namespace Cubefolk;
+
 /// <summary>
 /// A figure on the board: the id of its NPC row, its hint marker, its one-time interaction and
 /// activation flags, its class and its animator. Each class names its kind in <see cref="Init"/>,

@@ -1,5 +1,7 @@
 using Engine;
 
+namespace Cubefolk;
+
 /// <summary>Marks the hint arrow template, which hovers above a figure the hints point at.</summary>
 public class Arrow : Behaviour
 {

@@ -1,3 +1,5 @@
+namespace Cubefolk;
+
 /// <summary>A chest. Its animator's "IsOpen" follows <see cref="IsOpen"/>, so opening it only takes setting the flag.</summary>
 public class Box : AbstractRole
 {

@@ -1,3 +1,5 @@
+namespace Cubefolk;
+
 /// <summary>A barrel the hero can hide in.</summary>
 public class Bucket : AbstractRole
 {

@@ -1,3 +1,5 @@
+namespace Cubefolk;
+
 /// <summary>A formation piece: slab stones that count when they stand in a shape.</summary>
 public class Controller : AbstractRole
 {

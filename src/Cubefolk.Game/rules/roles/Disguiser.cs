@@ -1,3 +1,5 @@
+namespace Cubefolk;
+
 /// <summary>A role in disguise, revealed on contact (tall grass hiding an item, a cloaked stranger).</summary>
 public class Disguiser : AbstractRole
 {

@@ -1,3 +1,5 @@
+namespace Cubefolk;
+
 /// <summary>A foe: soldiers, archers, guards, harmless ones and infected villagers.</summary>
 public class Enemy : AbstractRole
 {

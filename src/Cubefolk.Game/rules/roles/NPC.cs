@@ -1,3 +1,5 @@
+namespace Cubefolk;
+
 /// <summary>A villager, a hostage, or a thing that only listens, waits or changes.</summary>
 public class NPC : AbstractRole
 {

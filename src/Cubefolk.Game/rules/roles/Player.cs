@@ -1,3 +1,5 @@
+namespace Cubefolk;
+
 /// <summary>The hero: what he has met, collected, rescued, killed or activated, and whom he talked to in order.</summary>
 public class Player : AbstractPlayer
 {

@@ -1,5 +1,7 @@
 using Engine;
 
+namespace Cubefolk;
+
 /// <summary>The attack-range marker of one face: shown while an enemy or a running machine reaches it.</summary>
 public class RangeWarn : Behaviour
 {

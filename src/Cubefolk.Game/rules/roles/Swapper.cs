@@ -1,3 +1,5 @@
+namespace Cubefolk;
+
 /// <summary>A figure that trades places with the hero when he comes beside it.</summary>
 public class Swapper : AbstractRole
 {

@@ -1,3 +1,5 @@
+namespace Cubefolk;
+
 /// <summary>A tree, collected by touch.</summary>
 public class Trees : AbstractRole
 {

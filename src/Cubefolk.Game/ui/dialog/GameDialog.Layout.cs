@@ -2,6 +2,8 @@ using System.Numerics;
 using Cubefolk.Art;
 using Engine;
 
+namespace Cubefolk;
+
 public partial class GameDialog
 {
     /// <summary>The breathing of the "tap to go on" cue, in cycles a second.</summary>

@@ -3,6 +3,8 @@ using Engine;
 using Guide;
 using Table;
 
+namespace Cubefolk;
+
 /// <summary>
 /// An in-level dialogue: the speaker's name and one line at a time. Releasing the pointer anywhere on
 /// the panel goes on to the next line; after the last one the panel closes and play resumes.

@@ -2,6 +2,8 @@ using System.Numerics;
 using Cubefolk.Art;
 using Engine;
 
+namespace Cubefolk;
+
 public partial class ChapterItem
 {
     static readonly Color Grey = Color.FromHex("#B9C1CC");

@@ -4,6 +4,8 @@ using Engine;
 using Table;
 using War;
 
+namespace Cubefolk;
+
 /// <summary>The plaque at the start of a chapter on the map: its number, its name and the stars it needs.</summary>
 public partial class ChapterItem : Behaviour
 {

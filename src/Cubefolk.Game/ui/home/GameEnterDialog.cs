@@ -7,6 +7,8 @@ using Table;
 using Utils;
 using War;
 
+namespace Cubefolk;
+
 /// <summary>
 /// The entry dialog of the current level: its number, goal, best stars and stamina cost. Start takes
 /// the stamina and plays the level behind the transition panel; Back closes it.

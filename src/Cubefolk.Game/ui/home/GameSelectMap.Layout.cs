@@ -3,6 +3,8 @@ using Cubefolk.Art;
 using Engine;
 using Table;
 
+namespace Cubefolk;
+
 public partial class GameSelectMap
 {
     /// <summary>

@@ -1,5 +1,7 @@
 using Engine;
 
+namespace Cubefolk;
+
 /// <summary>One piece of the level map: a stretch of a chapter's land with its level nodes.</summary>
 public partial class GameSelectMap : Behaviour
 {

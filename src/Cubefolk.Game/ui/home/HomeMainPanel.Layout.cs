@@ -2,6 +2,8 @@ using System.Numerics;
 using Cubefolk.Art;
 using Engine;
 
+namespace Cubefolk;
+
 public partial class HomeMainPanel
 {
     static readonly Color PillColor = Palette.Night.WithAlpha(0.78f);

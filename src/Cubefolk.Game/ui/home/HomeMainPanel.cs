@@ -6,6 +6,8 @@ using Table;
 using Utils;
 using War;
 
+namespace Cubefolk;
+
 /// <summary>
 /// The home screen: stamina with its refill countdown, gold and stars along the top, the tabs along
 /// the bottom, and the level map beneath. It starts a new player straight into level 1 and, after a

@@ -2,6 +2,8 @@ using System.Numerics;
 using Cubefolk.Art;
 using Engine;
 
+namespace Cubefolk;
+
 public partial class HomeMapPanel
 {
     const float EntranceTime = 0.35f;

@@ -5,6 +5,8 @@ using Table;
 using Utils;
 using War;
 
+namespace Cubefolk;
+
 /// <summary>
 /// The level map: a tall scrolling strip of the map pieces of every open chapter, the lock piece on
 /// top and chapter 1 at the bottom, which scrolls to the level to play next.

@@ -2,6 +2,8 @@ using System.Globalization;
 using Engine;
 using War;
 
+namespace Cubefolk;
+
 /// <summary>A level of the plain level list: its number, its best stars, and a lock past the last playable level.</summary>
 public partial class LevelItem : Behaviour
 {

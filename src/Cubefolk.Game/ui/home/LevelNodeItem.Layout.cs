@@ -3,6 +3,8 @@ using System.Numerics;
 using Cubefolk.Art;
 using Engine;
 
+namespace Cubefolk;
+
 public partial class LevelNodeItem
 {
     const float NodeSize = 170;

@@ -5,6 +5,8 @@ using Guide;
 using Table;
 using War;
 
+namespace Cubefolk;
+
 /// <summary>
 /// A level on the map: its number and best stars. Played levels are blue; the next level to play is
 /// green, marked by the hero, and becomes the current level; a tap opens the level's entry dialog.

@@ -2,6 +2,8 @@ using System.Numerics;
 using Engine;
 using Table;
 
+namespace Cubefolk;
+
 /// <summary>The plain level list opened from the level HUD: every level number in a grid, any playable one a tap away.</summary>
 public partial class SelectGameLevelPanel : Behaviour
 {

@@ -1,6 +1,8 @@
 using Engine;
 using Table;
 
+namespace Cubefolk;
+
 /// <summary>
 /// The keys desktop players expect, on top of the engine's key events: Esc goes back (pauses a level,
 /// closes the topmost dialog, asks whether to quit on the home screen), Enter and Space press the

@@ -1,5 +1,7 @@
 using Engine;
 
+namespace Cubefolk;
+
 /// <summary>
 /// Marks a button (or a tap area with its action) as what a key presses on its screen: the main
 /// button (Enter, Space) or the way back (Esc). Added by <see cref="DesktopKeys.Mark(Button, DesktopKeys.Role)"/>.

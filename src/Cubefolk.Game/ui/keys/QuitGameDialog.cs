@@ -1,6 +1,8 @@
 using Audio;
 using Engine;
 
+namespace Cubefolk;
+
 /// <summary>The question Esc asks on the home screen: stay, or quit the game (the progress is already saved).</summary>
 public partial class QuitGameDialog : Behaviour
 {

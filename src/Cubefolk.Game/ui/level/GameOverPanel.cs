@@ -5,6 +5,8 @@ using Engine;
 using Table;
 using War;
 
+namespace Cubefolk;
+
 /// <summary>The result of a lost level: the goal and key hint of the level, replay (for stamina) and home.</summary>
 public partial class GameOverPanel : Behaviour
 {

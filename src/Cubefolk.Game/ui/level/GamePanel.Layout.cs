@@ -2,6 +2,8 @@ using System.Numerics;
 using Cubefolk.Art;
 using Engine;
 
+namespace Cubefolk;
+
 public partial class GamePanel
 {
     /// <summary>The picture a hint shows when its own picture is missing.</summary>

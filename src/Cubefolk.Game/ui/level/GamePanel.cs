@@ -7,6 +7,8 @@ using Guide;
 using Table;
 using War;
 
+namespace Cubefolk;
+
 /// <summary>
 /// The screen over the board while a level is played: level and goal, steps left, the star bar, the
 /// item buttons and the hint-item flow, the hint picture and progress, the idle hint hand and pause.

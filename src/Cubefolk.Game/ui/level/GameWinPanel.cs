@@ -6,6 +6,8 @@ using Table;
 using Utils;
 using War;
 
+namespace Cubefolk;
+
 /// <summary>
 /// The result of a won level other than the first: records the stars, pays the gold of the
 /// improvement over the best stars so far, grants the first-win hint items, and offers next, replay and home.

@@ -4,6 +4,8 @@ using Guide;
 using Table;
 using War;
 
+namespace Cubefolk;
+
 /// <summary>The result of the first level won: records the stars, pays the reward gold and leads to the next level.</summary>
 public partial class GuideWinPanel : Behaviour
 {

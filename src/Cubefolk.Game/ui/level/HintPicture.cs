@@ -3,6 +3,8 @@ using Cubefolk.Art;
 using Engine;
 using Table;
 
+namespace Cubefolk;
+
 /// <summary>
 /// The picture of a hint entry whose level brings none of its own: the figures the entry names, side
 /// by side on the hint card with a plus between them, each drawn as its figure, its item icon, or a

@@ -1,6 +1,8 @@
 using Guide;
 using Table;
 
+namespace Cubefolk;
+
 /// <summary>
 /// The level's answer to what the rules report: the win, fail and dialogue panels, and on the
 /// tutorial levels the lesson dialogs with their analytics events.

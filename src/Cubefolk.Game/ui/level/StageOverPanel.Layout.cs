@@ -1,6 +1,8 @@
 using Cubefolk.Art;
 using Engine;
 
+namespace Cubefolk;
+
 public partial class StageOverPanel
 {
     public static void RegisterLayout(ResourceRegistry resources) => resources.RegisterPrefab(ResPath, parent =>

@@ -1,6 +1,8 @@
 using System.Globalization;
 using Engine;
 
+namespace Cubefolk;
+
 /// <summary>The banner over a level replayed after a loss: the level number, sliding through once.</summary>
 public partial class StageOverPanel : Behaviour
 {

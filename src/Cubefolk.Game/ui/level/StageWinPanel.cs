@@ -1,6 +1,8 @@
 using System.Globalization;
 using Engine;
 
+namespace Cubefolk;
+
 /// <summary>The banner over a level replayed after a win: the level number, sliding through once.</summary>
 public partial class StageWinPanel : Behaviour
 {

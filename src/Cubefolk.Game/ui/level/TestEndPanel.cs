@@ -2,6 +2,8 @@ using System.Numerics;
 using Cubefolk.Art;
 using Engine;
 
+namespace Cubefolk;
+
 /// <summary>The end of a trial build: thanks and a button that quits. Nothing in the game opens it.</summary>
 public class TestEndPanel : Behaviour
 {

@@ -1,5 +1,7 @@
 using Engine;
 
+namespace Cubefolk;
+
 /// <summary>
 /// A strip along the bottom of every screen while the settings store cannot save: "Progress cannot be
 /// saved: " and the reason. It stays until a save succeeds, because the player's progress since then

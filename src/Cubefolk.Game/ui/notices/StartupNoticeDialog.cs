@@ -1,5 +1,7 @@
 using Engine;
 
+namespace Cubefolk;
+
 /// <summary>
 /// Tells the player, once, on the home screen, what start-up had to mend: a record recovered from the
 /// backup or set aside, settings that could not be read, a temporary data folder. Whatever the home

@@ -3,6 +3,8 @@ using Cubefolk.Art;
 using Engine;
 using Table;
 
+namespace Cubefolk;
+
 public partial class SettingsPanel
 {
     public static void RegisterLayout(ResourceRegistry resources) => resources.RegisterPrefab(ResPath, BuildLayout);

@@ -2,6 +2,8 @@ using Audio;
 using Engine;
 using Table;
 
+namespace Cubefolk;
+
 /// <summary>
 /// The player's settings: music and effects volumes, fullscreen, the frame overlay, the language, and the list of keys.
 /// Every choice takes effect and is saved at once; the panel itself only shows and forwards them.

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Engine;
 
+namespace Cubefolk;
+
 /// <summary>
 /// A horizontal slider from 0 at the left to 1 at the right: a press or a drag on its track sets the
 /// value under the pointer, and the filled part and the knob follow.
