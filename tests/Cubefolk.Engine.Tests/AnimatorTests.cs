@@ -47,14 +47,14 @@ public sealed class AnimatorTests : IDisposable
         var (obj, animator, probe) = Make(Controller(("Once", clip)));
 
         host.Step(28);
-        Assert.Equal(new[] { "Begin" }, probe.Calls.Select(c => c.Name));
+        Assert.Equal(["Begin"], probe.Calls.Select(c => c.Name));
         host.Step(4);
-        Assert.Equal(new[] { "Begin", "half" }, probe.Calls.Select(c => c.Name));
+        Assert.Equal(["Begin", "half"], probe.Calls.Select(c => c.Name));
         // The handler saw the pose of its frame, so the clip was applied before the event.
         Assert.True(probe.Calls[1].Pose >= 0.5f);
 
         host.RunFor(2f);
-        Assert.Equal(new[] { "Begin", "half", "End" }, probe.Calls.Select(c => c.Name));
+        Assert.Equal(["Begin", "half", "End"], probe.Calls.Select(c => c.Name));
         Assert.Equal(1f, probe.Calls[2].Pose);
         Assert.Equal(1f, PoseOf(obj));
         Assert.True(animator.GetCurrentStateInfo().IsName("Once"));
@@ -201,7 +201,7 @@ public sealed class AnimatorTests : IDisposable
         animator.Play("Close");
         host.Step();
 
-        Assert.Equal(new[] { "End", "hidden" }, probe.Calls.Select(c => c.Name));
+        Assert.Equal(["End", "hidden"], probe.Calls.Select(c => c.Name));
         Assert.True(animator.GetCurrentStateInfo().IsName("Hidden"));
         Assert.Equal(0.25f, PoseOf(obj));
     }
@@ -236,7 +236,7 @@ public sealed class AnimatorTests : IDisposable
 
         animator.Update(1f);
 
-        Assert.Equal(new[] { "Slide" }, probe.Calls.Select(c => c.Name));
+        Assert.Equal(["Slide"], probe.Calls.Select(c => c.Name));
         Assert.True(animator.GetCurrentStateInfo().IsName("Slide"));
     }
 

@@ -11,7 +11,7 @@ public sealed class DataFolderTests : IDisposable
 
     public void Dispose() => Directory.Delete(root, recursive: true);
 
-    public static TheoryData<string?, string?, string, bool> Homes => new()
+    public static TheoryData<string?, string?, string, bool> Homes { get; } = new()
     {
         // HOME, XDG_DATA_HOME, the folder expected (under the test's root), whether the player is told.
         { "home", null, "home/.local/share/Cubefolk", false },

@@ -9,16 +9,16 @@ public class LifecycleTests
     {
         using var host = new HeadlessHost();
         var probe = new GameObject("p").AddComponent<Probe>();
-        Assert.Equal(new[] { "Awake", "OnEnable" }, probe.Calls);
+        Assert.Equal(["Awake", "OnEnable"], probe.Calls);
 
         host.Step();
-        Assert.Equal(new[] { "Awake", "OnEnable", "Start", "Update" }, probe.Calls);
+        Assert.Equal(["Awake", "OnEnable", "Start", "Update"], probe.Calls);
 
         GameObject.Destroy(probe.GameObject);
         Assert.False(probe.GameObject.IsDestroyed);
         host.Step();
         Assert.True(probe.GameObject.IsDestroyed);
-        Assert.Equal(new[] { "Awake", "OnEnable", "Start", "Update", "OnDisable", "OnDestroy" }, probe.Calls);
+        Assert.Equal(["Awake", "OnEnable", "Start", "Update", "OnDisable", "OnDestroy"], probe.Calls);
         Assert.DoesNotContain(probe.GameObject, host.World.Roots);
     }
 
@@ -36,7 +36,7 @@ public class LifecycleTests
         host.Step();
         parent.SetActive(false);
         parent.SetActive(true);
-        Assert.Equal(new[] { "Awake", "OnEnable", "Start", "Update", "OnDisable", "OnEnable" }, probe.Calls);
+        Assert.Equal(["Awake", "OnEnable", "Start", "Update", "OnDisable", "OnEnable"], probe.Calls);
         Assert.Same(parent, GameObject.Find("parent"));
         parent.SetActive(false);
         Assert.Null(GameObject.Find("child"));
@@ -71,7 +71,7 @@ public class LifecycleTests
         Assert.False(survivor.IsDestroyed);
         Assert.False(child.IsDestroyed);
         Assert.NotNull(GameObject.Find("board"));
-        Assert.Equal(new[] { "Home", "RubikCube" }, built);
+        Assert.Equal(["Home", "RubikCube"], built);
     }
 
     [Fact]
@@ -116,6 +116,6 @@ public class LifecycleTests
             return cube;
         });
         Assert.Equal(2, childrenSeenInAwake);
-        Assert.Equal(new[] { "Awake", "OnEnable" }, root.GetComponent<Probe>()!.Calls);
+        Assert.Equal(["Awake", "OnEnable"], root.GetComponent<Probe>()!.Calls);
     }
 }

@@ -6,7 +6,7 @@ namespace Cubefolk.Engine.Tests;
 public class MeshBuilderTests
 {
     /// <summary>Name, mesh, and whether the shape is convex about the origin (so every face must point away from it).</summary>
-    public static TheoryData<string, Func<Mesh>> Solids => new()
+    public static TheoryData<string, Func<Mesh>> Solids { get; } = new()
     {
         { "box", () => MeshBuilder.Box(new Vector3(1, 2, 3)) },
         { "rounded box", () => MeshBuilder.RoundedBox(new Vector3(1, 2, 3), 0.3f, 3) },

@@ -52,7 +52,7 @@ public sealed class ResourcesTests : IDisposable
         Assert.NotSame(first, second);
         Assert.NotSame(first.Transform.Find("Title"), second.Transform.Find("Title"));
         Assert.NotNull(second.Transform.Find("Title")!.GetComponent<Marker>());
-        Assert.Equal(new[] { "WinPanel", "WinPanel", "Spark" }, canvas.Transform.Children.Select(c => c.GameObject.Name));
+        Assert.Equal(["WinPanel", "WinPanel", "Spark"], canvas.Transform.Children.Select(c => c.GameObject.Name));
         Assert.Same(canvas.Transform, spark!.Transform.Parent);
     }
 

@@ -31,7 +31,7 @@ public sealed class SettingsStoreTests : IDisposable
         if (Directory.Exists(root)) Directory.Delete(root, recursive: true);
     }
 
-    public static TheoryData<string, object> StoredValues => new()
+    public static TheoryData<string, object> StoredValues { get; } = new()
     {
         { "volume", 0.8f },
         { "one as float", 1f },
@@ -145,7 +145,7 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Equal("old", fromBackup.GetString("name"));
     }
 
-    public static TheoryData<string, byte[]> CorruptFiles => new()
+    public static TheoryData<string, byte[]> CorruptFiles { get; } = new()
     {
         { "cut off", Utf8("{\"level\": 4,") },
         { "empty", [] },
@@ -180,7 +180,7 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Equal(bad, File.ReadAllBytes(Path.Combine(folder, CorruptName)));
     }
 
-    public static TheoryData<string, string> DamagedValues => new()
+    public static TheoryData<string, string> DamagedValues { get; } = new()
     {
         { "nested object", "{\"x\": 1}" },
         { "boolean value", "true" },

@@ -52,7 +52,7 @@ public class SlowFrameInputTests
         host.Input.SetMouseButton(0, false);
         host.Step();
 
-        Assert.Equal(new[] { "down (100, 300)", "begin", "drag (100, 360)", "drag (100, 420)", "up (100, 420)", "end" }, world.Events);
+        Assert.Equal(["down (100, 300)", "begin", "drag (100, 360)", "drag (100, 420)", "up (100, 420)", "end"], world.Events);
         Assert.Equal(from, world.PressPosition);
     }
 
@@ -76,7 +76,7 @@ public class SlowFrameInputTests
         host.Step();
         host.Step();
 
-        Assert.Equal(new[] { "frame: down up", "frame:" }, seen);
+        Assert.Equal(["frame: down up", "frame:"], seen);
     }
 
     static void Play(HeadlessHost host, string steps)

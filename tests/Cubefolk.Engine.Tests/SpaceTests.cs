@@ -5,7 +5,7 @@ namespace Cubefolk.Engine.Tests;
 
 public class SpaceTests
 {
-    public static TheoryData<Vector3, Vector3, Vector3> QuarterTurns => new()
+    public static TheoryData<Vector3, Vector3, Vector3> QuarterTurns { get; } = new()
     {
         // Euler degrees, vector in, vector out.
         { new(90, 0, 0), Vector3.UnitY, Vector3.UnitZ },
@@ -44,7 +44,7 @@ public class SpaceTests
         Assert.True(Quat.Approximately(q, Quat.Euler(Quat.ToEuler(q))));
     }
 
-    public static TheoryData<Vector3, Vector3> Looks => new()
+    public static TheoryData<Vector3, Vector3> Looks { get; } = new()
     {
         { Vector3.UnitZ, Vector3.UnitY },
         { Vector3.UnitX, Vector3.UnitY },

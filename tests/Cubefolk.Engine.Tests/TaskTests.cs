@@ -53,13 +53,13 @@ public class TaskTests
         }
 
         var task = probe.StartCoroutine(Parent());
-        Assert.Equal(new[] { "parent start", "inner>frame" }, log);
+        Assert.Equal(["parent start", "inner>frame"], log);
 
         host.RunFor(1);
 
         Assert.True(task.IsDone);
         Assert.Equal(
-            new[] { "parent start", "inner>frame", "inner>s0.1", "inner:done", "after inner", "other>s0.2", "other:done", "parent end" },
+            ["parent start", "inner>frame", "inner>s0.1", "inner:done", "after inner", "other>s0.2", "other:done", "parent end"],
             log);
     }
 
@@ -76,7 +76,7 @@ public class TaskTests
         };
         host.Step(4);
         // Update runs before the task phase, so a task started in frame 1's Update resumes after frame 2's.
-        Assert.Equal(new[] { "t>frame", "frame 1", "frame 2", "t>frame", "frame 3", "t:done", "frame 4" }, log);
+        Assert.Equal(["t>frame", "frame 1", "frame 2", "t>frame", "frame 3", "t:done", "frame 4"], log);
     }
 
     [Fact]
@@ -117,7 +117,7 @@ public class TaskTests
         host.RunFor(1);
         Assert.True(task.IsDone);
         Assert.True(refused.IsDone);
-        Assert.Equal(new[] { "t>s0.1" }, log);
+        Assert.Equal(["t>s0.1"], log);
     }
 
     [Fact]
@@ -170,7 +170,7 @@ public class TaskTests
         probe.StartCoroutine(Probe.Steps(log, "a", new WaitForSeconds(3), null, new WaitForSecondsRealtime(2)));
         probe.StartCoroutine(Probe.Steps(log, "b", new WaitUntil(() => flag), new WaitForSeconds(10)));
         probe.Invoke(() => flag = true, 5f);
-        Assert.Equal(new[] { "a>s3", "b>WaitUntil" }, log);
+        Assert.Equal(["a>s3", "b>WaitUntil"], log);
 
         host.Step();
 

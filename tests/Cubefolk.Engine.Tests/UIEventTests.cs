@@ -104,13 +104,13 @@ public class UIEventTests
         }
 
         host.Step();
-        Assert.Equal(new[] { "A:True" }, changes);
+        Assert.Equal(["A:True"], changes);
 
         changes.Clear();
         Assert.True(host.Click("B"));
-        Assert.Equal(new[] { "A:False", "B:True" }, changes);
+        Assert.Equal(["A:False", "B:True"], changes);
         Assert.Same(tabs["B"], group.ActiveToggle);
-        Assert.Equal(new[] { false, true, false }, tabs.Values.Select(t => t.Graphic!.Enabled));
+        Assert.Equal([false, true, false], tabs.Values.Select(t => t.Graphic!.Enabled));
 
         changes.Clear();
         host.Click("B");
@@ -118,7 +118,7 @@ public class UIEventTests
 
         group.AllowSwitchOff = true;
         host.Click("B");
-        Assert.Equal(new[] { "B:False" }, changes);
+        Assert.Equal(["B:False"], changes);
         Assert.False(group.AnyTogglesOn());
     }
 

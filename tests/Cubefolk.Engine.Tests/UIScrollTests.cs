@@ -80,7 +80,7 @@ public class UIScrollTests
         host.Click(ItemCentre(6));
         host.Click(ItemCentre(2));
 
-        Assert.Equal(new[] { "Backdrop", "Item2" }, clicks);
+        Assert.Equal(["Backdrop", "Item2"], clicks);
         Assert.NotNull(host.FindUI("View")!.GameObject.GetComponent<RectMask>());
     }
 

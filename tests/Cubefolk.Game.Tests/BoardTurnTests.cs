@@ -32,7 +32,7 @@ public class BoardTurnTests
         Assert.Equal(12, GameManager.StepNum);
     }
 
-    public static TheoryData<int, int, Vector3, Vector3> QuarterTurns => new()
+    public static TheoryData<int, int, Vector3, Vector3> QuarterTurns { get; } = new()
     {
         // axis, layer, slot before, slot after a +90 turn on a 3-board.
         { 0, 0, new(0, 0, 2), new(0, 0, 0) },

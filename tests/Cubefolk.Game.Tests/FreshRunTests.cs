@@ -24,7 +24,7 @@ public class FreshRunTests
 
         using var game = withAGame ? new GameFixture() : null;
         game?.Level(12);
-        if (game == null) new GameTableManager().AddTable<OptionTable>(Tables.Assets.Table(new[] { "id", "InitGold" }, new[] { "1", "5" }));
+        if (game == null) new GameTableManager().AddTable<OptionTable>(Tables.Assets.Table(["id", "InitGold"], ["1", "5"]));
         GameManager.StepNum = 7;
         GameManager.GuideStep = 3;
         GameManager.IsStartGame = true;

@@ -8,7 +8,7 @@ namespace Cubefolk.Game.Tests;
 /// </summary>
 public class SeamTests
 {
-    public static TheoryData<string, string, string> Rules => new()
+    public static TheoryData<string, string, string> Rules { get; } = new()
     {
         // Folder, forbidden pattern, why.
         { "src/Cubefolk.Engine", @"\bRaylib", "only the desktop project may use raylib" },

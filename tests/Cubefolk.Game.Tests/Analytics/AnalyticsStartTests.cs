@@ -83,7 +83,7 @@ public class AnalyticsStartTests
 
         Assert.Equal(new string?[] { null }, game.Analytics.Events("g_bad"));
         Assert.Equal(new string?[] { null }, game.Analytics.Events("g_none"));
-        Assert.Equal(new[] { """{"t":1.5,"s":"x"}""" }, game.Analytics.Events("g_good"));
+        Assert.Equal(["""{"t":1.5,"s":"x"}"""], game.Analytics.Events("g_good"));
         Assert.Single(log.Lines, l => l.StartsWith("Info ThinkingAnalytics: unexpected exception: ", StringComparison.Ordinal));
     }
 

@@ -26,9 +26,9 @@ public sealed class LevelAnalyticsTests : IDisposable
 
         game.Root.SetGameState(GameState.GAME_WAR);
 
-        Assert.Equal(new[] { """{"g_level_type":"continuous","g_level_id":7,"g_level_id_str":"7","g_level_way":"new"}""" },
+        Assert.Equal(["""{"g_level_type":"continuous","g_level_id":7,"g_level_id_str":"7","g_level_way":"new"}"""],
             game.Analytics.Events("g_level_start"));
-        Assert.Equal(new[] { "OnEvent 关卡-007", "OnMissionBegin 关卡-007" }, game.Analytics.ServiceCallsSince(before));
+        Assert.Equal(["OnEvent 关卡-007", "OnMissionBegin 关卡-007"], game.Analytics.ServiceCallsSince(before));
         Assert.Equal(1, GameManager.Player.GetGameLevelInfo(7)!.count);
         Assert.Contains("""{"id":7,"star":0,"count":1}""", game.Host.Settings.GetString(PlayerStorage.PLAYER_INFO_KEY));
     }
@@ -58,10 +58,7 @@ public sealed class LevelAnalyticsTests : IDisposable
             game.Analytics.ServiceCallsSince(before));
         Assert.Contains("""SetUserProperties {"g_user_max_level":12,"g_user_level":1,"g_user_current_1":150,"g_user_current_2":25,"g_user_current_3":0}""",
             game.Analytics.Calls);
-        Assert.Equal(new[]
-        {
-            """{"g_level_type":"continuous","g_level_id":12,"g_level_id_str":"12","g_level_way":"again","g_level_result":"success","g_level_step":3,"g_level_count":1,"g_level_time":12.5}""",
-        }, game.Analytics.Events("g_level_end"));
+        Assert.Equal(["""{"g_level_type":"continuous","g_level_id":12,"g_level_id_str":"12","g_level_way":"again","g_level_result":"success","g_level_step":3,"g_level_count":1,"g_level_time":12.5}""",], game.Analytics.Events("g_level_end"));
     }
 
     [Theory]
@@ -86,11 +83,8 @@ public sealed class LevelAnalyticsTests : IDisposable
         TalkingDataMain.OnLevelFail(5, GameManager.StepNum);
         ThinkingDataMain.SendLevelEndFail();
 
-        Assert.Equal(new[] { "OnMissionFailed 关卡-005 Step=14" }, game.Analytics.ServiceCallsSince(before));
-        Assert.Equal(new[]
-        {
-            """{"g_level_type":"continuous","g_level_id":5,"g_level_id_str":"5","g_level_way":"new","g_level_result":"close","g_level_step":14,"g_level_count":0,"g_level_time":0}""",
-        }, game.Analytics.Events("g_level_end"));
+        Assert.Equal(["OnMissionFailed 关卡-005 Step=14"], game.Analytics.ServiceCallsSince(before));
+        Assert.Equal(["""{"g_level_type":"continuous","g_level_id":5,"g_level_id_str":"5","g_level_way":"new","g_level_result":"close","g_level_step":14,"g_level_count":0,"g_level_time":0}""",], game.Analytics.Events("g_level_end"));
     }
 
     [Theory]

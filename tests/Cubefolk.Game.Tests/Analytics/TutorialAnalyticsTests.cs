@@ -27,10 +27,10 @@ public sealed class TutorialAnalyticsTests : IDisposable
         SendTuorialEndFail("对话结束", TUTORIAL_TYPE_AUTO, TUTORIAL_BUTTON_GAME_DIALOG);
         SendTuorialQuit("关闭", TUTORIAL_TYPE_CLICK, TUTORIAL_BUTTON_PAUSE);
 
-        Assert.Equal(new[] { """{"g_tutorial_type":"auto","g_tutorial_scene":2,"g_tutorial_id":12}""" }, game.Analytics.Events("g_tutorial_start"));
-        Assert.Equal(new[] { """{"g_tutorial_type":"click","g_tutorial_scene":2,"g_tutorial_time":2.5,"g_tutorial_id":12,"g_buttons_id":14}""" },
+        Assert.Equal(["""{"g_tutorial_type":"auto","g_tutorial_scene":2,"g_tutorial_id":12}"""], game.Analytics.Events("g_tutorial_start"));
+        Assert.Equal(["""{"g_tutorial_type":"click","g_tutorial_scene":2,"g_tutorial_time":2.5,"g_tutorial_id":12,"g_buttons_id":14}"""],
             game.Analytics.Events("g_tutorial_quit"));
-        Assert.Equal(new[] { """{"g_tutorial_type":"auto","g_tutorial_scene":2,"g_tutorial_time":2.5,"g_tutorial_id":12,"g_buttons_id":10,"g_tutorial_result":"success"}""" },
+        Assert.Equal(["""{"g_tutorial_type":"auto","g_tutorial_scene":2,"g_tutorial_time":2.5,"g_tutorial_id":12,"g_buttons_id":10,"g_tutorial_result":"success"}"""],
             game.Analytics.Events("g_tutorial_end"));
     }
 
@@ -43,12 +43,9 @@ public sealed class TutorialAnalyticsTests : IDisposable
         SendTuorialEndFail("旋转魔方", TUTORIAL_TYPE_CLICK, TUTORIAL_BUTTON_TURN);
         SendTuorialEnd("旋转魔方", TUTORIAL_TYPE_AUTO, TUTORIAL_BUTTON_SLIDE);
 
-        Assert.Equal(new[] { """{"g_tutorial_type":"auto","g_tutorial_scene":2,"g_tutorial_id":9}""" }, game.Analytics.Events("g_tutorial_start"));
-        Assert.Equal(new[]
-        {
-            """{"g_tutorial_type":"click","g_tutorial_scene":2,"g_tutorial_time":0,"g_tutorial_id":9,"g_buttons_id":13,"g_tutorial_result":"close"}""",
-            """{"g_tutorial_type":"auto","g_tutorial_scene":2,"g_tutorial_time":0,"g_tutorial_id":9,"g_buttons_id":12,"g_tutorial_result":"success"}""",
-        }, game.Analytics.Events("g_tutorial_end"));
+        Assert.Equal(["""{"g_tutorial_type":"auto","g_tutorial_scene":2,"g_tutorial_id":9}"""], game.Analytics.Events("g_tutorial_start"));
+        Assert.Equal(["""{"g_tutorial_type":"click","g_tutorial_scene":2,"g_tutorial_time":0,"g_tutorial_id":9,"g_buttons_id":13,"g_tutorial_result":"close"}""",
+            """{"g_tutorial_type":"auto","g_tutorial_scene":2,"g_tutorial_time":0,"g_tutorial_id":9,"g_buttons_id":12,"g_tutorial_result":"success"}""",], game.Analytics.Events("g_tutorial_end"));
     }
 
     [Theory]

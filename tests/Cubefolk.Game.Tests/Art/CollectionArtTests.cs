@@ -14,7 +14,7 @@ public sealed class CollectionArtTests
     const float HalfFootprint = 0.4f;
     const float MaxHeight = 0.75f;
 
-    public static TheoryData<string> Names => new(CollectionArt.Items.Select(i => i.Name));
+    public static TheoryData<string> Names { get; } = new(CollectionArt.Items.Select(i => i.Name));
 
     [Fact]
     public void Every_collection_row_names_a_model_and_two_pictures_that_exist()
@@ -45,7 +45,7 @@ public sealed class CollectionArtTests
         var role = Assert.Single(figure.GetComponentsInChildren<AbstractRole>(includeInactive: true));
         Assert.Same(figure, role.GameObject);
         Assert.Equal(RoleType.NPC, role.RoleType);
-        Assert.All(new[] { "Idle", "Active", "win", "Dead" }, s => Assert.True(role.animator!.HasState(0, s), $"{name} has no state {s}"));
+        Assert.All(["Idle", "Active", "win", "Dead"], s => Assert.True(role.animator!.HasState(0, s), $"{name} has no state {s}"));
         for (int i = 0; i < 12; i++)
         {
             host.RunFor(0.4f);

@@ -22,6 +22,9 @@ public sealed class FigureTests : IDisposable
     };
 
     /// <summary>What the rules may play on a figure of each class, beyond "Idle", "Active", "win" and "Dead".</summary>
+    // The states every figure's animator has.
+    static readonly string[] CommonStates = { "Idle", "Active", "win", "Dead" };
+
     static readonly Dictionary<Type, string[]> ExtraStates = new()
     {
         [typeof(Enemy)] = new[] { "Attack" },
@@ -51,7 +54,7 @@ public sealed class FigureTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    public static TheoryData<string> Paths => new(FigureCatalog.Entries.Select(e => e.Path));
+    public static TheoryData<string> Paths { get; } = new(FigureCatalog.Entries.Select(e => e.Path));
 
     [Fact]
     public void The_catalogue_has_one_path_per_figure_a_model_for_every_class_and_kind_and_kinds_its_class_can_serve()
@@ -83,7 +86,7 @@ public sealed class FigureTests : IDisposable
         var animator = role.animator;
         Assert.NotNull(animator);
         Assert.Same(figure.GetComponent<Animator>(), animator);
-        var states = new[] { "Idle", "Active", "win", "Dead" }.Concat(ExtraStates.GetValueOrDefault(entry.RoleClass, Array.Empty<string>()));
+        var states = CommonStates.Concat(ExtraStates.GetValueOrDefault(entry.RoleClass, Array.Empty<string>()));
         Assert.All(states, s => Assert.True(animator!.HasState(0, s), $"{path} has no state {s}"));
         if (role is AbstractPlayer player)
         {

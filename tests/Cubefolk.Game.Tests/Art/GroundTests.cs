@@ -13,12 +13,12 @@ public sealed class GroundTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    public static TheoryData<string> Paths => new(GroundArt.Styles.Select(s => s.Path));
+    public static TheoryData<string> Paths { get; } = new(GroundArt.Styles.Select(s => s.Path));
 
     [Fact]
     public void Every_chapter_ground_is_registered()
     {
-        Assert.Equal(new[] { "Grass", "Forest", "Desert", "Snow", "Stone" }, GroundArt.Styles.Select(s => s.Name));
+        Assert.Equal(["Grass", "Forest", "Desert", "Snow", "Stone"], GroundArt.Styles.Select(s => s.Name));
         Assert.All(GroundArt.Styles, s => Assert.StartsWith("Prefabs/EarthFace/", s.Path));
     }
 

@@ -11,7 +11,7 @@ public sealed class SoundLibraryTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    public static TheoryData<string> Paths => new(SoundLibrary.Paths);
+    public static TheoryData<string> Paths { get; } = new(SoundLibrary.Paths);
 
     [Theory]
     [MemberData(nameof(Paths))]

@@ -42,7 +42,7 @@ public sealed class AudioManagerTests : IDisposable
         manager.PlayBackground(Music);
         host.RunFor(1f);
 
-        Assert.Equal(new[] { "bgm" }, backend.Started);
+        Assert.Equal(["bgm"], backend.Started);
         Assert.Same(music, manager.GetCurAudioSource());
         Assert.Single(manager.GameObject.GetComponents<AudioSource>());
         Assert.True(music!.IsPlaying && music.Loop);
@@ -75,7 +75,7 @@ public sealed class AudioManagerTests : IDisposable
         Assert.False(old.IsPlaying);
         Assert.Equal(1f, next.Volume);
         Assert.True(next.IsPlaying && next.Loop);
-        Assert.Equal(new[] { "bgm", "GameFail" }, backend.Started);
+        Assert.Equal(["bgm", "GameFail"], backend.Started);
     }
 
     [Fact]
@@ -130,7 +130,7 @@ public sealed class AudioManagerTests : IDisposable
         host.RunFor(0.4f); // the hit lasts 0.26 s
         Assert.Empty(manager.otherAudioSource);
         Assert.True(source.IsDestroyed);
-        Assert.Equal(new[] { "Hit" }, backend.Started);
+        Assert.Equal(["Hit"], backend.Started);
     }
 
     [Theory]

@@ -90,7 +90,7 @@ public class BoardConstructionTests
         row.WinType = GameLevelConfig.WIN_TYPE_ORDER_TALK;
         row.WinValue = "301,302,303";
         var board = game.Level(3, "3|1,1,0,3,100");
-        Assert.Equal(new[] { 301, 302, 303 }, board.talkOrderList);
+        Assert.Equal([301, 302, 303], board.talkOrderList);
         Assert.True(Quat.Approximately(Quat.Euler(board.cameraRotation[(int)CubeletDirection.South]), game.Root.cameraPivot!.Transform.Rotation));
     }
 

@@ -101,10 +101,10 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(position, MainCamera.LocalPosition);
         Assert.Equal(rotation, MainCamera.LocalRotation);
         Assert.Equal((Vector3.Zero, Quaternion.Identity), (board.oldPosition, board.oldQuaternion));
-        Assert.Equal(new[] { "Info 相机拉近主角", "Info 相机返回原位置" }, log.Lines);
+        Assert.Equal(["Info 相机拉近主角", "Info 相机返回原位置"], log.Lines);
     }
 
-    public static TheoryData<int, int, int, CubeletDirection, float> Partners => new()
+    public static TheoryData<int, int, int, CubeletDirection, float> Partners { get; } = new()
     {
         // partner's cube, the face it stands on, its height above the face
         { 1, 2, 1, CubeletDirection.Top, 0f },

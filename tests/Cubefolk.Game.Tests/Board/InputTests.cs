@@ -263,7 +263,7 @@ public sealed class InputTests : IDisposable
         Level(2, level: 7);
         using var log = new LogCapture();
         game!.Host.PressKey(KeyCode.S);
-        Assert.Equal(new[] { "Info 2" }, log.Lines);
+        Assert.Equal(["Info 2"], log.Lines);
     }
 
     BigCube Level(int n, int level, int step = 0)

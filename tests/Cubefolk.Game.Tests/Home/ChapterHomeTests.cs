@@ -26,7 +26,7 @@ public sealed class ChapterHomeTests : IDisposable
     {
         var home = CollectionSteps.Home(0);
         home.CollectionList.Clear();
-        home.CollectionList.AddRange(new[] { 1, 3, 4 });
+        home.CollectionList.AddRange([1, 3, 4]);
         CollectionSteps.Unlock(bought: true, bought);
 
         var panel = game.OpenChapterHome();

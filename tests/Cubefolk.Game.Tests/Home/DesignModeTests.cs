@@ -145,7 +145,7 @@ public sealed class DesignModeTests : IDisposable
         game = new GameFixture(dataFolder: folder.Path);
         showcase = game.EnterHome();
 
-        Assert.Equal(new[] { 1010, 101000, 100012 }.Order(), PlacementKeys().Order());
+        Assert.Equal([1010, 100012, 101000], PlacementKeys().Order());
         Assert.Null(showcase.Face(0, 1, 0, CubeletDirection.Top).FigureId());
         Assert.Equal(Sheep, showcase.Face(1, 1, 0, CubeletDirection.Top).FigureId());
         Assert.Equal(Fox, showcase.Face(1, 0, 1, CubeletDirection.North).FigureId());

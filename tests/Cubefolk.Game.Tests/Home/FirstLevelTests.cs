@@ -42,7 +42,7 @@ public class FirstLevelTests
         game.GoHomeAndSettle();
 
         Assert.Equal(GameState.GAME_HOME, game.Root.currentState);
-        Assert.Equal(new[] { 2 }, HomeSteps.Marked());
+        Assert.Equal([2], HomeSteps.Marked());
         Assert.Equal(2, game.Root.gameLevel);
         Assert.Equal(GuideConstant.ENTER_LEVEL, GameManager.GuideStep);
     }
@@ -69,6 +69,6 @@ public class FirstLevelTests
         win.OnNextClick();
         game.Host.RunFor(HomeMapPanel.ScrollTime);
         Assert.Equal(GameState.GAME_HOME, game.Root.currentState);
-        Assert.Equal(new[] { 2 }, HomeSteps.Marked());
+        Assert.Equal([2], HomeSteps.Marked());
     }
 }

@@ -27,7 +27,7 @@ public sealed class LevelEntryTests : IDisposable
         HomeSteps.Progress(11, HomeSteps.ThreeStars(1, 2, 3, 4, 11));
         GameManager.Player.ps = Cost - 1;
         game.GoHomeAndSettle();
-        Assert.Equal(new[] { 12 }, HomeSteps.Marked());
+        Assert.Equal([12], HomeSteps.Marked());
 
         game.Tap(HomeSteps.Node(12));
 
@@ -156,10 +156,10 @@ public sealed class LevelEntryTests : IDisposable
         game.Host.Step();
         var items = GameObject.FindObjectsOfType<LevelItem>();
         // The alternative boards are rows of the table, not levels: the list holds the levels alone.
-        Assert.Equal(new[] { 1, 2, 3, 4, 11, 12 }, items.Select(i => i.gameLevel).Order());
+        Assert.Equal([1, 2, 3, 4, 11, 12], items.Select(i => i.gameLevel).Order());
         var three = items.Single(i => i.gameLevel == 3);
         Assert.Equal("03", three.textLevelNum!.Content);
-        Assert.Equal(new[] { false, false, true }, new[] { three.starObj!, three.starObj3!, three.starObj2! }.Select(c => c.ActiveSelf));
+        Assert.Equal([false, false, true], new[] { three.starObj!, three.starObj3!, three.starObj2! }.Select(c => c.ActiveSelf));
 
         var board = game.Root.bigCubeInstance;
         items.Single(i => i.gameLevel == 12).OnLevelClick();

@@ -75,9 +75,9 @@ public sealed class LevelMapTests : IDisposable
         Assert.Same(Sprite(NodeSprites.GreenPath), HomeSteps.Node(3).buttonImage!.Sprite);
         Assert.Same(Sprite(NodeSprites.BluePath), HomeSteps.Node(2).buttonImage!.Sprite);
         Assert.Same(Sprite(NodeSprites.GreyPath), HomeSteps.Node(4).buttonImage!.Sprite);
-        Assert.Equal(new[] { true, true, true }, StarsShown(1));
-        Assert.Equal(new[] { true, false, false }, StarsShown(2));
-        Assert.Equal(new[] { false, false, false }, StarsShown(3));
+        Assert.Equal([true, true, true], StarsShown(1));
+        Assert.Equal([true, false, false], StarsShown(2));
+        Assert.Equal([false, false, false], StarsShown(3));
         var plaque = GameObject.FindObjectOfType<ChapterItem>()!;
         Assert.Equal(("Chapter 1", "Green Meadow", "0"), (plaque.NumberText!.Content, plaque.NameText!.Content, plaque.StarNumText!.Content));
         Assert.True(plaque.UnlockImageObj!.ActiveSelf);

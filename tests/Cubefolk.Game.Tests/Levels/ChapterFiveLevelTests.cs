@@ -9,7 +9,7 @@ namespace Cubefolk.Game.Tests.Levels;
 /// </summary>
 public class ChapterFiveLevelTests
 {
-    public static TheoryData<int, bool, string> Solutions => new()
+    public static TheoryData<int, bool, string> Solutions { get; } = new()
     {
         // The potion rolls up beside the sick villager; then Rosa comes round between the hero and Old Tom.
         { 41, false, "0,90,0 2,-90,1 1,-90,2 2,-90,1" },

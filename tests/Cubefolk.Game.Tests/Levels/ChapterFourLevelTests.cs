@@ -8,7 +8,7 @@ namespace Cubefolk.Game.Tests.Levels;
 /// </summary>
 public class ChapterFourLevelTests
 {
-    public static TheoryData<int, bool, int[][]> Solutions => new()
+    public static TheoryData<int, bool, int[][]> Solutions { get; } = new()
     {
         // The plate comes up beside the hero, then the crossbow, now harmless, with its key.
         { 31, false, new[] { new[] { 1, 90, 0 }, new[] { 0, -90, 0 }, new[] { 0, -90, 2 } } },
@@ -63,7 +63,7 @@ public class ChapterFourLevelTests
     }
 
     /// <summary>Turns that skip what a level teaches: the last of them loses the level.</summary>
-    public static TheoryData<int, int[][]> Shortcuts => new()
+    public static TheoryData<int, int[][]> Shortcuts { get; } = new()
     {
         // The crossbow is brought up before the plate is held: it shoots.
         { 31, new[] { new[] { 1, 90, 0 }, new[] { 0, -90, 2 } } },

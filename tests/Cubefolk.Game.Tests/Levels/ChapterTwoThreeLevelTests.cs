@@ -9,7 +9,7 @@ namespace Cubefolk.Game.Tests.Levels;
 /// </summary>
 public class ChapterTwoThreeLevelTests
 {
-    public static TheoryData<int, bool, int[][]> Solutions => new()
+    public static TheoryData<int, bool, int[][]> Solutions { get; } = new()
     {
         // The mirror is lifted beside the hero and swaps him onto an edge, from where the corner key can come.
         { 11, false, new[] { new[] { 2, -90, 2 }, new[] { 1, 90, 0 }, new[] { 0, 90, 1 } } },

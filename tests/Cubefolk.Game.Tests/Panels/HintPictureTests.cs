@@ -68,9 +68,9 @@ public sealed class HintPictureTests : IDisposable
     {
         game.EnterLevel(11);
         var figures = new PromptData { imgName = "Nowhere" };
-        figures.npcList.AddRange(new[] { 100, 411, 401 });
+        figures.npcList.AddRange([100, 411, 401]);
         var own = new PromptData { imgName = "Placeholder" };
-        own.npcList.AddRange(new[] { 100, 411, 401 });
+        own.npcList.AddRange([100, 411, 401]);
 
         Hud.ShowPromptHandler(figures);
         Hud.ShowPromptHandler(own);

@@ -7,6 +7,8 @@ namespace Cubefolk.Game.Tests.Panels;
 
 public sealed class HudTests : IDisposable
 {
+    static readonly string[] GreyStars = { "starGray1Img", "starGray2Img", "starGray3Img" };
+
     readonly GameFixture game = new();
 
     public HudTests() => game.Host.Step();
@@ -39,7 +41,7 @@ public sealed class HudTests : IDisposable
 
         Assert.Equal(fill, hud.fillAmount, 4);
         Assert.Equal(new[] { grey >= 1, grey >= 2, grey >= 3 },
-            new[] { "starGray1Img", "starGray2Img", "starGray3Img" }.Select(name => PanelSteps.Shown(hud, name)).ToArray());
+            GreyStars.Select(name => PanelSteps.Shown(hud, name)).ToArray());
     }
 
     [Fact]

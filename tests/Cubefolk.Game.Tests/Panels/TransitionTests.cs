@@ -89,7 +89,7 @@ public sealed class TransitionTests : IDisposable
         Assert.Equal(new Vector2(width + 1, 1920), strip.Backgrounds[0].RectTransform!.Size);
         game.Host.Step();
 
-        Assert.Equal(new[] { 2160f, 0f, 1080f }, strip.Backgrounds.Select(b => b.RectTransform!.LocalPosition.X));
+        Assert.Equal([2160f, 0f, 1080f], strip.Backgrounds.Select(b => b.RectTransform!.LocalPosition.X));
     }
 
     [Fact]
@@ -107,7 +107,7 @@ public sealed class TransitionTests : IDisposable
         relay.RemoveAllEvent();
         game.Host.Click("Relayed");
 
-        Assert.Equal(new[] { "down", "button", "relay", "button" }, order);
+        Assert.Equal(["down", "button", "relay", "button"], order);
     }
 
     /// <summary>Whether the shutters meet in the middle of the screen.</summary>

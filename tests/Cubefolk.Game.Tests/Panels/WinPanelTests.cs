@@ -5,6 +5,10 @@ namespace Cubefolk.Game.Tests.Panels;
 
 public sealed class WinPanelTests : IDisposable
 {
+    // The card's three star pictures, and the stars that land on them.
+    static readonly string[] StarImages = { "StarImg", "Star2Img", "Star3Img" };
+    static readonly string[] Stars = { "Star1", "Star2", "Star3" };
+
     const int Level = 3;
     readonly GameFixture game = new();
 
@@ -80,9 +84,9 @@ public sealed class WinPanelTests : IDisposable
         var panel = OpenWin(star);
 
         Assert.Equal(new[] { first, second, third },
-            new[] { "StarImg", "Star2Img", "Star3Img" }.Select(n => PanelSteps.Shown(panel, n)));
+            StarImages.Select(n => PanelSteps.Shown(panel, n)));
         Assert.Equal(new[] { star >= 1, star >= 2, star >= 3 },
-            new[] { "Star1", "Star2", "Star3" }.Select(n => panel.Transform.FindDeep(n)!.LocalScale.X > 0.99f));
+            Stars.Select(n => panel.Transform.FindDeep(n)!.LocalScale.X > 0.99f));
     }
 
     [Fact]

@@ -47,21 +47,21 @@ public sealed class LevelRecordTests : IDisposable
     public void Results_unlock_the_collection_rows_whose_conditions_hold_and_the_star_total_is_read_as_last_computed()
     {
         // Item 1 asks for nothing, item 3 for three stars on level 1, item 4 for a total of three stars.
-        Assets.Load<CollectionTable>(new[] { "id", "Unlock" }, new[] { "1", "-1" }, new[] { "3", "3#1#3" }, new[] { "4", "1#3" });
+        Assets.Load<CollectionTable>(["id", "Unlock"], ["1", "-1"], ["3", "3#1#3"], ["4", "1#3"]);
         var player = GameManager.Player = new GamePlayer();
         player.NpcInfoDic[1] = new NpcInfo { id = 1, buy = true };
 
         player.UpdateGameLevelCount(1);
         player.UpdateGameLevelInfo(1, 2);
-        Assert.Equal(new[] { 1 }, player.NpcInfoDic.Keys);
+        Assert.Equal([1], player.NpcInfoDic.Keys);
 
         player.UpdateGameLevelInfo(1, 3);
-        Assert.Equal(new[] { 1, 3 }, player.NpcInfoDic.Keys);
+        Assert.Equal([1, 3], player.NpcInfoDic.Keys);
         Assert.True(player.GetNpcInfo(1)!.buy);
 
         Assert.Equal(3, player.GetTotalStar());
         player.UpdateGameLevelInfo(1, 0);
-        Assert.Equal(new[] { 1, 3, 4 }, player.NpcInfoDic.Keys);
+        Assert.Equal([1, 3, 4], player.NpcInfoDic.Keys);
         Assert.Equal((3, 1), (player.GetGameLevelInfo(1)!.star, player.GetGameLevelInfo(1)!.count));
         Assert.False(player.GetNpcInfo(4)!.buy);
     }

@@ -48,7 +48,7 @@ public class PlayerSaveTests
         Assert.Contains("\"NpcInfoKeys\":[9,4]", text);
     }
 
-    public static TheoryData<string, string> Restored => new()
+    public static TheoryData<string, string> Restored { get; } = new()
     {
         // A member the text lacks keeps the value of a fresh record, not of a new player.
         { """{"target":{"level":1,"gold":100,"ps":30,"btest":true,"gameLevel":1}}""", "L1 g100 ps30 tips0 name'' B won1 | levels  | npcs  | cubes  | homes " },

@@ -20,7 +20,7 @@ static class WinLoop
         using var host = new GameHost(new HostOptions { DataFolder = folder });
         GameManager.Player = PlayerStorage.Parse(host.Settings.GetString(PlayerStorage.PLAYER_INFO_KEY), out _) ?? new GamePlayer();
         var row = new GameLevelConfig();
-        row.starGoldList.AddRange(new[] { 10, 20, 30 });
+        row.starGoldList.AddRange([10, 20, 30]);
         for (int n = GameManager.Player.gameLevel + 1; ; n++)
         {
             GameWinReward.Apply(GameManager.Player, n, row, Stars(n), firstWinBonus: true);

@@ -44,12 +44,12 @@ public class CombatRulesTests
         game.StillTurn(board);
         game.StillTurn(board);
 
-        Assert.Equal(new[] { 911 }, hound.Bag());
+        Assert.Equal([911], hound.Bag());
         var hero = board.player!;
         Assert.Empty(hero.Bag());
         Assert.Equal(911, hero.RetinueItem);
-        Assert.Equal(new[] { 913, 912, 241 }, board.RecordIds());
-        Assert.Equal(new[] { 911 }, game.Strip());
+        Assert.Equal([913, 912, 241], board.RecordIds());
+        Assert.Equal([911], game.Strip());
     }
 
     [Theory]

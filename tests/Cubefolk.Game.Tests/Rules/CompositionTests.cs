@@ -34,7 +34,7 @@ public class CompositionTests
 
         game.StillTurn(board);
 
-        Assert.Equal(new[] { 963, 963 }, board.RecordIds());
+        Assert.Equal([963, 963], board.RecordIds());
     }
 
     [Theory]
@@ -59,7 +59,7 @@ public class CompositionTests
 
         Assert.Equal(becomes, board.RoleAt(2, 2, 1)!.DataId);
         Assert.Contains(970, hero.npcList);
-        Assert.Equal(bothPieces ? new[] { 972 } : Array.Empty<int>(), hero.Bag());
+        Assert.Equal(bothPieces ? [972] : Array.Empty<int>(), hero.Bag());
         Assert.Equal(hero.Bag(), game.Strip());
     }
 
@@ -80,9 +80,9 @@ public class CompositionTests
 
         Assert.True(listener.IsActive);
         Assert.Contains(981, board.player!.npcList);
-        Assert.Equal(new[] { 932 }, board.player.Bag());
+        Assert.Equal([932], board.player.Bag());
         game.StillTurn(board);
-        Assert.Equal(new[] { 932 }, board.player.Bag());
+        Assert.Equal([932], board.player.Bag());
     }
 
     [Fact]
@@ -97,7 +97,7 @@ public class CompositionTests
         game.StillTurn(board);
 
         Assert.True(board.RoleAt(2, 2, 1)!.IsActive);
-        Assert.Equal(new[] { 932 }, board.player!.Bag());
+        Assert.Equal([932], board.player!.Bag());
     }
 
     [Fact]

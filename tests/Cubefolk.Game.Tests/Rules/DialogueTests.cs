@@ -30,7 +30,7 @@ public class DialogueTests
 
         Assert.Equal(talked, villager.IsTalked);
         Assert.Equal(talked, board.player!.npcList.Contains(201));
-        Assert.Equal(talked ? new[] { 932 } : Array.Empty<int>(), board.player.Bag());
+        Assert.Equal(talked ? [932] : Array.Empty<int>(), board.player.Bag());
     }
 
     [Theory]
@@ -58,7 +58,7 @@ public class DialogueTests
         game.StillTurn(board);
 
         Assert.True(board.RoleAt(0, 2, 1)!.IsTalked);
-        Assert.Equal(new[] { 932 }, board.player!.Bag());
+        Assert.Equal([932], board.player!.Bag());
     }
 
     [Fact]

@@ -54,7 +54,7 @@ public class GoalLostTests
         Assert.False(PanelSteps.Shown(hud, "GoalLostObject"));
     }
 
-    public static TheoryData<string, int[], int[], bool> Reach => new()
+    public static TheoryData<string, int[], int[], bool> Reach { get; } = new()
     {
         // A join needs its piece on the board; carried, the piece is of no use to it.
         { "join, piece on board", new[] { 125, 121 }, Array.Empty<int>(), true },

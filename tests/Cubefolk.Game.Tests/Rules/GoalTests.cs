@@ -9,7 +9,7 @@ namespace Cubefolk.Game.Tests.Rules;
 /// </summary>
 public class GoalTests
 {
-    public static TheoryData<string, int, string, string> Goals => new()
+    public static TheoryData<string, int, string, string> Goals { get; } = new()
     {
         // A key lifted beside the hero is picked up.
         { "item", GameLevelConfig.WIN_TYPE_GET_ITEM, "932", "3|1,2,1,0,100|2,1,2,2,932" },
@@ -40,7 +40,7 @@ public class GoalTests
 
         Assert.True(RuleBoard.IsOpen<GameWinPanel>(), goal);
         Assert.False(RuleBoard.IsOpen<GameOverPanel>());
-        if (winType == GameLevelConfig.WIN_TYPE_ORDER_TALK) Assert.Equal(new[] { 201, 202 }, board.player!.taskList);
+        if (winType == GameLevelConfig.WIN_TYPE_ORDER_TALK) Assert.Equal([201, 202], board.player!.taskList);
     }
 
     [Theory]

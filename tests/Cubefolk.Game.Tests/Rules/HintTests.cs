@@ -54,7 +54,7 @@ public class HintTests
         board.OnPromptHander();
         game.Host.Step();
 
-        Assert.Equal(new[] { "A" }, shown);
+        Assert.Equal(["A"], shown);
         Assert.False(PlayerSettings.FaceRotation);
         Assert.True(hero.ArrowTransform!.GameObject.ActiveSelf);
         Assert.True(far.ArrowTransform!.GameObject.ActiveSelf);
@@ -67,7 +67,7 @@ public class HintTests
 
         board.OnPromptHander();
         game.Host.Step();
-        Assert.Equal(new[] { "A", "B" }, shown);
+        Assert.Equal(["A", "B"], shown);
         Assert.True(near.ArrowTransform.GameObject.ActiveSelf);
     }
 

@@ -85,7 +85,7 @@ public class MachineTests
         game.StillTurn(board);
 
         Assert.False(RuleBoard.IsOpen<GameOverPanel>());
-        Assert.Equal(new[] { 932 }, board.player!.Bag());
+        Assert.Equal([932], board.player!.Bag());
         Assert.Contains(951, board.player!.npcList);
     }
 }

@@ -66,7 +66,7 @@ public class PipelineTests
         game.StillTurn(board);
         Assert.Equal(ids.Where(id => id != 904), hero.Bag());
         Assert.True(chest.IsOpen);
-        Assert.Equal(new[] { 904 }, board.RecordIds());
+        Assert.Equal([904], board.RecordIds());
     }
 
     [Theory]

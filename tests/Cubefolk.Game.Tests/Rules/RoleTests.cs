@@ -22,7 +22,7 @@ public sealed class RoleTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    public static TheoryData<Type, RoleType> Classes => new()
+    public static TheoryData<Type, RoleType> Classes { get; } = new()
     {
         { typeof(Player), RoleType.PLAYER }, { typeof(Retinue), RoleType.RETINUE }, { typeof(Enemy), RoleType.ENEMY },
         { typeof(NPC), RoleType.NPC }, { typeof(Item), RoleType.ITEM }, { typeof(Box), RoleType.BOX },
@@ -68,7 +68,7 @@ public sealed class RoleTests : IDisposable
         soldier.PlayerAnimator("Dead");
         host.Step();
         Assert.Equal("Dead", soldier.animator!.GetCurrentStateInfo().Name);
-        Assert.Equal(new[] { "Hit" }, audio.Started);
+        Assert.Equal(["Hit"], audio.Started);
     }
 
     [Fact]
@@ -98,7 +98,7 @@ public sealed class RoleTests : IDisposable
 
         Assert.True(hero.AddNpcId(3));
         Assert.False(hero.AddNpcId(3));
-        Assert.Equal(new[] { 3 }, hero.npcList);
+        Assert.Equal([3], hero.npcList);
         Assert.True(hero.ContainNpc(new List<int>()));
         Assert.True(hero.ContainNpc(new List<int> { 3, 3 }));
         Assert.False(hero.ContainNpc(new List<int> { 3, 4 }));

@@ -6,7 +6,7 @@ namespace Cubefolk.Game.Tests.Rules;
 /// </summary>
 public class ShippedTutorialLevelTests
 {
-    public static TheoryData<int, int[][]> Lessons => new()
+    public static TheoryData<int, int[][]> Lessons { get; } = new()
     {
         // A downward drag on the West face carries the hero down to the key.
         { 1, new[] { new[] { 2, 90, 0 } } },

@@ -110,7 +110,7 @@ public sealed class SettingsTests : IDisposable
         game.AtHome();
         var panel = game.OpenSettings();
 
-        Assert.Equal(new[] { true, false, false }, panel.languageButtons.Select(b => b.Interactable));
+        Assert.Equal([true, false, false], panel.languageButtons.Select(b => b.Interactable));
         Assert.True(PanelSteps.Shown(panel, "LanguageReason"));
         Assert.Equal("No Chinese font was found on this computer.", SettingsSteps.TextUnder(panel, "LanguageReason"));
         game.ClickIn(panel, "Language" + GameLanguage.SimpleChinese);

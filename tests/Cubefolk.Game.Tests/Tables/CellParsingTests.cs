@@ -44,7 +44,7 @@ public sealed class CellParsingTests : IDisposable
     {
         bool converts = int.TryParse(cell, NumberStyles.Integer, CultureInfo.InvariantCulture, out int expected);
 
-        var row = Assets.Load<SampleTable>(new[] { "id", "Count" }, new[] { "3", cell }).getConfig(3)!;
+        var row = Assets.Load<SampleTable>(["id", "Count"], new[] { "3", cell }).getConfig(3)!;
 
         Assert.Equal(converts ? expected : 0, row.Count);
         Assert.Equal(converts ? 0 : 2, log.Lines.Count);
@@ -65,7 +65,7 @@ public sealed class CellParsingTests : IDisposable
     {
         bool converts = float.TryParse(cell, NumberStyles.Float, CultureInfo.InvariantCulture, out float expected);
 
-        var row = Assets.Load<SampleTable>(new[] { "id", "Weight", "Speed" }, new[] { "3", cell, cell }).getConfig(3)!;
+        var row = Assets.Load<SampleTable>(["id", "Weight", "Speed"], new[] { "3", cell, cell }).getConfig(3)!;
 
         Assert.Equal(converts ? expected : 0f, row.Weight);
         Assert.Equal(converts ? new FFloat(expected).numerator : 0, row.Speed.numerator);
@@ -82,7 +82,7 @@ public sealed class CellParsingTests : IDisposable
     [InlineData("9", false)]
     public void Flag_cells_bind_as_their_text_converts(string cell, bool? expected)
     {
-        var row = Assets.Load<SampleTable>(new[] { "id", "Flag" }, new[] { "3", cell }).getConfig(3)!;
+        var row = Assets.Load<SampleTable>(["id", "Flag"], new[] { "3", cell }).getConfig(3)!;
 
         Assert.Equal(expected ?? false, row.Flag);
         Assert.Equal(expected == null ? 1 : 0, log.Lines.Count);
@@ -91,7 +91,7 @@ public sealed class CellParsingTests : IDisposable
     [Fact]
     public void Text_cells_keep_every_character_and_the_common_ones_share_a_string()
     {
-        var table = Assets.Load<SampleTable>(new[] { "id", "Name" }, new[] { "1", "-1" }, new[] { "2", "-1" }, new[] { "3", "雪 \u0001 é" }, new[] { "4", "" });
+        var table = Assets.Load<SampleTable>(["id", "Name"], ["1", "-1"], ["2", "-1"], ["3", "雪 \u0001 é"], ["4", ""]);
 
         Assert.Same(table.getConfig(1)!.Name, table.getConfig(2)!.Name);
         Assert.Equal("-1", table.getConfig(1)!.Name);
@@ -102,8 +102,8 @@ public sealed class CellParsingTests : IDisposable
     [Fact]
     public void Tables_read_one_after_another_from_one_stream_each_take_only_their_cells()
     {
-        var first = Assets.Table(new[] { "id", "Name" }, new[] { "1", "a" }).Bytes;
-        var second = Assets.Table(new[] { "id", "Count" }, new[] { "2", "5" }).Bytes;
+        var first = Assets.Table(["id", "Name"], ["1", "a"]).Bytes;
+        var second = Assets.Table(["id", "Count"], ["2", "5"]).Bytes;
         using var reader = new BinaryReader(new MemoryStream(first.Concat(second).ToArray()));
         var manager = new GameTableManager(processWide: false);
 

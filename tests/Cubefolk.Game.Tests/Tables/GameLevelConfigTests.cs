@@ -28,9 +28,9 @@ public class GameLevelConfigTests
         level.WinValue = "102,103";
         level.ProcessConfig();
 
-        Assert.Equal(new[] { 9, 6, 4 }, level.starList);
+        Assert.Equal([9, 6, 4], level.starList);
         Assert.Equal(2, level.GetPromptListCount());
-        Assert.Equal(new[] { 102, 103 }, level.winValueList);
+        Assert.Equal([102, 103], level.winValueList);
     }
 
     [Theory]
@@ -53,7 +53,7 @@ public class GameLevelConfigTests
         Assert.Equal(2, level.dialogList.Count);
         var meeting = level.dialogList[0];
         Assert.Equal(DialogData.MEET_NPC, meeting.type);
-        Assert.Equal(new[] { 201 }, meeting.npcList);
+        Assert.Equal([201], meeting.npcList);
         Assert.Equal(new[] { (201, 501), (202, 502) }, meeting.talkList.Select(t => (t.npcId, t.textId)));
         Assert.Equal(DialogData.START_GAME, level.dialogList[1].type);
         Assert.Empty(level.dialogList[1].npcList);
@@ -88,8 +88,8 @@ public class GameLevelConfigTests
         Assert.Equal(2, level.GetPromptListCount());
         var first = level.GetPromptData(0)!;
         Assert.Equal((1, "hint1"), (first.type, first.imgName));
-        Assert.Equal(new[] { 201, 202 }, first.npcList);
-        Assert.Equal(new[] { 203 }, level.GetPromptData(1)!.npcList);
+        Assert.Equal([201, 202], first.npcList);
+        Assert.Equal([203], level.GetPromptData(1)!.npcList);
         Assert.Null(level.GetPromptData(2));
         Assert.Null(level.GetPromptData(-1));
 
@@ -103,8 +103,8 @@ public class GameLevelConfigTests
     {
         var level = Level(levelData: "3|0,2,1,0,201|2,2,2,0,202", winValue: "201,100,202");
 
-        Assert.Equal(new[] { new[] { 3 }, new[] { 0, 2, 1, 0, 201 }, new[] { 2, 2, 2, 0, 202 } }, level.GetMapData());
-        Assert.Equal(new[] { 201, 100, 202 }, level.GetWinValueList());
+        Assert.Equal([[3], [0, 2, 1, 0, 201], [2, 2, 2, 0, 202]], level.GetMapData());
+        Assert.Equal([201, 100, 202], level.GetWinValueList());
         Assert.Empty(Level(winValue: "-1").GetWinValueList());
     }
 
@@ -113,14 +113,14 @@ public class GameLevelConfigTests
     {
         var columns = new[] { "id", "Chapter", "Star", "LevelData" };
         var table = Assets.Load<GameLevelTable>(columns,
-            new[] { "2", "1", "5#3#1", "2" }, new[] { "1", "1", "5#3#1", "2" }, new[] { "3", "2", "5#3#1", "2" },
-            new[] { "10001", "1", "5#3#1", "3" }, new[] { "10003", "2", "5#3#1", "3" });
+            ["2", "1", "5#3#1", "2"], ["1", "1", "5#3#1", "2"], ["3", "2", "5#3#1", "2"],
+            ["10001", "1", "5#3#1", "3"], ["10003", "2", "5#3#1", "3"]);
 
         // The alternative boards (L + 10000) are rows of a chapter, but not levels of it.
-        Assert.Equal(new[] { 2, 1 }, table.GetChapterLevelList(1));
-        Assert.Equal(new[] { 3 }, table.GetChapterLevelList(2));
+        Assert.Equal([2, 1], table.GetChapterLevelList(1));
+        Assert.Equal([3], table.GetChapterLevelList(2));
         Assert.Null(table.GetChapterLevelList(4));
-        Assert.Equal(new[] { 2, 1, 3 }, table.levelIdList);
+        Assert.Equal([2, 1, 3], table.levelIdList);
         Assert.Same(table.getConfig(1), table.GetBoardConfig(1, alternative: false));
         Assert.Same(table.getConfig(10001), table.GetBoardConfig(1, alternative: true));
         Assert.Null(table.GetLevelConfig(10001));

@@ -57,7 +57,7 @@ public class LanguageAndOptionTests
     [InlineData(52, 5)]
     public void Tutorial_levels_cost_no_stamina(int level, int cost)
     {
-        var option = Assets.Load<OptionTable>(new[] { "id", "StrengthConsume", "TopStrength" }, new[] { "1", "5", "30" }, new[] { "2", "9", "9" });
+        var option = Assets.Load<OptionTable>(["id", "StrengthConsume", "TopStrength"], ["1", "5", "30"], ["2", "9", "9"]);
 
         Assert.Same(option.configs[0], OptionTable.Config);
         Assert.Equal(cost, OptionTable.Config.GetStrengthConsume(level));
@@ -66,13 +66,13 @@ public class LanguageAndOptionTests
     [Fact]
     public void An_option_table_without_a_row_stops_the_load()
     {
-        var error = Assert.Throws<InvalidDataException>(() => new GameTableManager().AddTable<OptionTable>(Assets.Table(new[] { "id" })));
+        var error = Assert.Throws<InvalidDataException>(() => new GameTableManager().AddTable<OptionTable>(Assets.Table(["id"])));
         Assert.Equal("it has no option row", error.Message);
     }
 
     static LanguageTable Languages() => Assets.Load<LanguageTable>(LanguageColumns,
-        new[] { "401001", "拿到钥匙", "Pick up the key", "拿到鑰匙" },
-        new[] { "500001", "", "Collect {0} stars in total", "" },
-        new[] { "500002", "", "Earn {1} stars in chapter {0}", "" },
-        new[] { "490001", "", "Use {{braces}} like this", "" });
+        ["401001", "拿到钥匙", "Pick up the key", "拿到鑰匙"],
+        ["500001", "", "Collect {0} stars in total", ""],
+        ["500002", "", "Earn {1} stars in chapter {0}", ""],
+        ["490001", "", "Use {{braces}} like this", ""]);
 }

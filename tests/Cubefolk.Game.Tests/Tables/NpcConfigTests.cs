@@ -41,9 +41,9 @@ public class NpcConfigTests
         row.ProcessConfig();
 
         Assert.Empty(row.triggerNpcList);
-        Assert.Equal(new[] { 105 }, row.ContainNpcList);
-        Assert.Equal(new[] { 411, 412 }, row.ActiveNpcList);
-        Assert.Equal(new[] { 152, 153 }, row.LinkNpcList);
+        Assert.Equal([105], row.ContainNpcList);
+        Assert.Equal([411, 412], row.ActiveNpcList);
+        Assert.Equal([152, 153], row.LinkNpcList);
     }
 
     [Fact]

@@ -42,7 +42,7 @@ public sealed class TableAssetTests : IDisposable
 
         Assert.NotNull(table);
         Assert.Empty(table.configs);
-        Assert.Equal(new[] { "Info NPC表加载完成size=0" }, log.Lines);
+        Assert.Equal(["Info NPC表加载完成size=0"], log.Lines);
     }
 
     [Theory]
@@ -78,7 +78,7 @@ public sealed class TableAssetTests : IDisposable
     [InlineData("2", false)]
     public void Boolean_cells(string cell, bool expected)
     {
-        var row = Assets.Load<SampleTable>(new[] { "id", "Flag" }, new[] { "1", cell }).getConfig(1)!;
+        var row = Assets.Load<SampleTable>(["id", "Flag"], new[] { "1", cell }).getConfig(1)!;
         Assert.Equal(expected, row.Flag);
     }
 
@@ -92,7 +92,7 @@ public sealed class TableAssetTests : IDisposable
     {
         var table = Assets.Load<SampleTable>(SampleColumns,
             Row(id: "5", column, cell),
-            new[] { "6", "3", "after", "1", "2.5", "1" });
+            ["6", "3", "after", "1", "2.5", "1"]);
 
         var bad = table.getConfig(5)!;
         Assert.Equal(0, bad.Count);
@@ -114,7 +114,7 @@ public sealed class TableAssetTests : IDisposable
     [Fact]
     public void A_cell_cut_short_by_the_end_of_the_asset_is_logged_and_read_as_empty_text()
     {
-        var whole = Assets.Table(new[] { "id", "Name", "Count" }, new[] { "8", "kept", "12345" }).Bytes;
+        var whole = Assets.Table(["id", "Name", "Count"], ["8", "kept", "12345"]).Bytes;
         var cut = Assets.Asset(whole[..^3]);
 
         var row = Assets.Load<SampleTable>(cut).getConfig(8)!;
@@ -131,7 +131,7 @@ public sealed class TableAssetTests : IDisposable
     {
         var rows = Enumerable.Range(1, 30).Select(k => new[] { k.ToString(System.Globalization.CultureInfo.InvariantCulture), "x", "name" }).ToArray();
 
-        var table = Assets.Load<SampleTable>(new[] { "id", "Count", "Name" }, rows);
+        var table = Assets.Load<SampleTable>(["id", "Count", "Name"], rows);
 
         Assert.Equal(30, table.configs.Count);
         Assert.Equal("name", table.getConfig(30)!.Name);
@@ -145,7 +145,7 @@ public sealed class TableAssetTests : IDisposable
     [Fact]
     public void A_table_that_does_not_bind_gets_every_cell_after_the_names()
     {
-        var asset = Assets.Asset(TableAssetWriter.Write(new[] { new[] { "a", "b" }, new[] { "c", "d" }, new[] { "e", "f" } }));
+        var asset = Assets.Asset(TableAssetWriter.Write([["a", "b"], ["c", "d"], ["e", "f"]]));
 
         var table = Assets.Load<CellTable>(asset);
 
@@ -155,9 +155,9 @@ public sealed class TableAssetTests : IDisposable
     [Fact]
     public void Rows_keep_file_order_and_are_found_by_id()
     {
-        var table = Assets.Load<SampleTable>(new[] { "id", "Name" }, new[] { "30", "c" }, new[] { "10", "a" }, new[] { "20", "b" });
+        var table = Assets.Load<SampleTable>(["id", "Name"], ["30", "c"], ["10", "a"], ["20", "b"]);
 
-        Assert.Equal(new[] { "c", "a", "b" }, table.configs.Select(r => r.Name));
+        Assert.Equal(["c", "a", "b"], table.configs.Select(r => r.Name));
         Assert.Equal(1, table.id2IndexMap[10]);
         Assert.Equal("b", table.getConfig(20)!.Name);
         Assert.Null(table.getConfig(40));
@@ -167,7 +167,7 @@ public sealed class TableAssetTests : IDisposable
     public void A_repeated_id_stops_the_load_naming_both_rows()
     {
         var manager = new GameTableManager();
-        var asset = Assets.Table(new[] { "id", "Name" }, new[] { "1", "a" }, new[] { "2", "b" }, new[] { "1", "c" });
+        var asset = Assets.Table(["id", "Name"], ["1", "a"], ["2", "b"], ["1", "c"]);
 
         var error = Assert.Throws<InvalidDataException>(() => manager.AddTable<SampleTable>(asset));
 
@@ -190,8 +190,8 @@ public sealed class TableAssetTests : IDisposable
     public void The_registry_finds_a_table_by_its_class_only_while_it_is_registered()
     {
         var manager = new GameTableManager();
-        manager.AddTable<SampleTable>(Assets.Table(new[] { "id" }));
-        manager.AddTable<CellTable>(Assets.Table(new[] { "id" }));
+        manager.AddTable<SampleTable>(Assets.Table(["id"]));
+        manager.AddTable<CellTable>(Assets.Table(["id"]));
         manager.AddTable<SampleTable>((TextAsset?)null);
 
         Assert.Same(GameTableManager.instance, manager);

@@ -16,7 +16,7 @@ public class TableHelperTests
         Assert.Null(TableHelper.GetProperties2("-1"));
         Assert.Null(TableHelper.ParseIntArrayArguments("-1"));
         Assert.Null(TableHelper.ParseStringArrayArguments("-1"));
-        Assert.Equal(new[] { "a", "b" }, TableHelper.ParseStringArrayArguments("a,b"));
+        Assert.Equal(["a", "b"], TableHelper.ParseStringArrayArguments("a,b")!);
         Assert.Equal(new[] { -1, 2 }, GameTable.ParseStringValuesToIntArray("-1|2"));
         GameTable.ParseAreaArguments("3,4", out int x, out int z);
         Assert.Equal((3, 4), (x, z));

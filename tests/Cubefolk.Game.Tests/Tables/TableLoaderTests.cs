@@ -33,7 +33,7 @@ public sealed class TableLoaderTests : IDisposable
         TableLoader.LoadTable();
 
         var tables = GameTableManager.instance;
-        Assert.Equal(new[] { 0, 1, 2, 3, 4, 5, 6 }, new[]
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6], new[]
         {
             TGameTable<LanguageTable>.CONFIG_INDEX, TGameTable<GameLevelTable>.CONFIG_INDEX, TGameTable<NpcTable>.CONFIG_INDEX,
             TGameTable<CollectionTable>.CONFIG_INDEX, TGameTable<ChapterTable>.CONFIG_INDEX, TGameTable<HomeTable>.CONFIG_INDEX,
@@ -165,7 +165,7 @@ public sealed class TableLoaderTests : IDisposable
                 File.WriteAllBytes(path, NpcAsset("104", "104"));
                 break;
             case "bad list":
-                File.WriteAllBytes(path, NpcAsset(new[] { "104" }, "152;153"));
+                File.WriteAllBytes(path, NpcAsset(["104"], "152;153"));
                 break;
         }
     }
@@ -174,7 +174,7 @@ public sealed class TableLoaderTests : IDisposable
 
     static byte[] NpcAsset(string[] ids, string link)
     {
-        var rows = new List<IReadOnlyList<string>> { new[] { "id", "Link" }, new[] { "int", "string" }, new[] { "", "" } };
+        List<IReadOnlyList<string>> rows = [["id", "Link"], ["int", "string"], ["", ""]];
         rows.AddRange(ids.Select(id => new[] { id, link }));
         return TableAssetWriter.Write(rows);
     }

@@ -33,13 +33,13 @@ public sealed class TableSourceCompilerTests : IDisposable
         var written = Assert.Single(result.Written);
         Assert.Equal(Path.Combine(folder, "out", "Tables", "NPC.bytes"), written);
         var table = Assets.Load<NpcTable>(Assets.Asset(File.ReadAllBytes(written)));
-        Assert.Equal(new[] { 104, 153 }, table.configs.Select(r => r.id));
+        Assert.Equal([104, 153], table.configs.Select(r => r.id));
         var sword = table.getConfig(NpcTable.SWORD_ID)!;
         Assert.Equal((NpcType.SWORD, 100104, "UI/Icon/Sword"), (sword.NpcType, sword.NameId, sword.Icon));
         Assert.Empty(sword.triggerNpcList);
         var body = table.getConfig(NpcTable.TOTEM_BODY)!;
-        Assert.Equal(new[] { 152 }, body.triggerNpcList);
-        Assert.Equal(new[] { 152, 153 }, body.LinkNpcList);
+        Assert.Equal([152], body.triggerNpcList);
+        Assert.Equal([152, 153], body.LinkNpcList);
         Assert.Empty(body.ContainNpcList);
     }
 
@@ -88,7 +88,7 @@ public sealed class TableSourceCompilerTests : IDisposable
         var errors = new List<TableSourceError>();
         TableSourceCompiler.Compile("T.tsv", "id\tN\nint\tint\n-\t-\n1\t1\t1\n1\t2\nx\t3\n", errors);
 
-        Assert.Equal(new[] { "T.tsv:4:5: the row has 3 cells, the header 2 columns", "T.tsv:6:1: the int column \"id\" holds \"x\", not a whole number" },
+        Assert.Equal(["T.tsv:4:5: the row has 3 cells, the header 2 columns", "T.tsv:6:1: the int column \"id\" holds \"x\", not a whole number"],
             errors.Select(e => e.ToString()));
     }
 
@@ -118,7 +118,7 @@ public sealed class TableSourceCompilerTests : IDisposable
         Assert.False(Directory.Exists(output));
     }
 
-    public static TheoryData<string, string, string> BrokenReferences => new()
+    public static TheoryData<string, string, string> BrokenReferences { get; } = new()
     {
         // The level table cut at a line break: its last alternative boards are gone, and it still parses.
         { "GameLevel", "cut", "GameLevel.tsv:106:1: the level table has no row for 10051, 10052: every level 1 to 52 and its alternative board" },

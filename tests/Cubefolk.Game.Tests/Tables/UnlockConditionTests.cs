@@ -7,8 +7,8 @@ public sealed class UnlockConditionTests : IDisposable
     public UnlockConditionTests()
     {
         // Level 12 in chapter 2, levels 1 and 3 in chapter 1; chapter 9 has none.
-        Assets.Load<GameLevelTable>(new[] { "id", "Chapter", "Star", "LevelData" },
-            new[] { "1", "1", "5#3#1", "2" }, new[] { "12", "2", "5#3#1", "2" }, new[] { "3", "1", "5#3#1", "2" });
+        Assets.Load<GameLevelTable>(["id", "Chapter", "Star", "LevelData"],
+            ["1", "1", "5#3#1", "2"], ["12", "2", "5#3#1", "2"], ["3", "1", "5#3#1", "2"]);
     }
 
     public void Dispose() => UnlockCondition.player = null;
@@ -22,7 +22,7 @@ public sealed class UnlockConditionTests : IDisposable
             c => Assert.Equal(30, Assert.IsType<TotalStarUnlockCondition>(c).totalStar),
             c => Assert.Equal((12, 3), (Assert.IsType<LevelStarUnlockCondition>(c).level, ((LevelStarUnlockCondition)c).star)),
             c => Assert.Equal((1, 5), (Assert.IsType<ChapterStarUnlockCondition>(c).chapter, ((ChapterStarUnlockCondition)c).star)));
-        Assert.Equal(new[] { 1, 3, 2 }, item.unlockConditions.Select(c => c.type));
+        Assert.Equal([1, 3, 2], item.unlockConditions.Select(c => c.type));
     }
 
     [Theory]
@@ -58,12 +58,12 @@ public sealed class UnlockConditionTests : IDisposable
     [Fact]
     public void The_collection_lists_its_rows_by_sort()
     {
-        var table = Assets.Load<CollectionTable>(new[] { "id", "Sort" },
-            new[] { "1", "2" }, new[] { "2", "1" }, new[] { "3", "3" }, new[] { "4", "1" }, new[] { "5", "7" });
+        var table = Assets.Load<CollectionTable>(["id", "Sort"],
+            ["1", "2"], ["2", "1"], ["3", "3"], ["4", "1"], ["5", "7"]);
 
-        Assert.Equal(new[] { 2, 4 }, table.characterList.Select(r => r.id));
-        Assert.Equal(new[] { 1 }, table.decorateList.Select(r => r.id));
-        Assert.Equal(new[] { 3 }, table.surroundingList.Select(r => r.id));
+        Assert.Equal([2, 4], table.characterList.Select(r => r.id));
+        Assert.Equal([1], table.decorateList.Select(r => r.id));
+        Assert.Equal([3], table.surroundingList.Select(r => r.id));
         Assert.Equal(5, table.configs.Count);
     }
 

@@ -74,7 +74,7 @@ public sealed class LessonTests : IDisposable
         Assert.Empty(game.Root.StepRecord.StepList);
         Assert.Equal(0, GameManager.StepNum);
         Assert.Equal(Table.LanguageTable.GetLanguageText(600701), TutorialSteps.Open<NewPlayerBottomDialog>()!.ContentText!.Content);
-        Assert.Equal(new[] { "end-fail 25/12", "自主滑动教学失败", "start 25" }, game.TutorialCalls(since));
+        Assert.Equal(["end-fail 25/12", "自主滑动教学失败", "start 25"], game.TutorialCalls(since));
     }
 
     [Fact]

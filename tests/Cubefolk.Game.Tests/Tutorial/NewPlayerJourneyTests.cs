@@ -47,7 +47,7 @@ public sealed class NewPlayerJourneyTests : IDisposable
         game.Host.RunUntil(() => TutorialSteps.IsOpen<NewPlayerBottomDialog>(), 5, "the bottom dialog again");
         Assert.Empty(game.Root.StepRecord.StepList);
         Assert.Equal(0, GameManager.StepNum);
-        Assert.Equal(new[] { "end-fail 25/12", "自主滑动教学失败", "start 25" }, game.TutorialCalls(since));
+        Assert.Equal(["end-fail 25/12", "自主滑动教学失败", "start 25"], game.TutorialCalls(since));
         WatchTheDemonstration();
         game.Swipe(1, -90, 1);
         game.Swipe(2, 90, 0);
@@ -78,7 +78,7 @@ public sealed class NewPlayerJourneyTests : IDisposable
             Assert.Empty(game.Root.StepRecord.StepList);
             Assert.Equal(0, GameManager.StepNum);
             Assert.Equal(CubeletDirection.Top, board.playerCubelet!.direction);
-            Assert.Equal(new[] { "end-fail 31/12", "start 31" }, game.TutorialCalls(since));
+            Assert.Equal(["end-fail 31/12", "start 31"], game.TutorialCalls(since));
         }
     }
 
@@ -90,7 +90,7 @@ public sealed class NewPlayerJourneyTests : IDisposable
         game.Host.RunUntil(() => game.Root.currentState == GameState.GAME_WAR && game.Root.bigCubeInstance is { IsOpening: false }, 10, "level 1 forced");
         Assert.Equal(1, game.Root.gameLevel);
         // The forced start on the map, then the opening: the automatic start ends, the talk, the goal.
-        Assert.Equal(new[] { "start 1", "自动进入教学开始", "end 1/0", "自动进入教学结束", "对话教学开始", "对话教学结束", "关卡目标教学开始", "start 3" },
+        Assert.Equal(["start 1", "自动进入教学开始", "end 1/0", "自动进入教学结束", "对话教学开始", "对话教学结束", "关卡目标教学开始", "start 3"],
             game.TutorialCalls(launched));
 
         // Level 1: the goal, the steps, one swipe down the West face.

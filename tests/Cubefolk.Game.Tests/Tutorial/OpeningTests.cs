@@ -33,7 +33,7 @@ public sealed class OpeningTests : IDisposable
         Assert.Equal(new[] { ("自动进入教学结束", AUTO_START_LEVEL), ("对话教学开始", TALK_LEVEL), ("对话教学结束", TALK_LEVEL), ("关卡目标教学开始", -1) },
             watch.Seen.Where(e => !e.Event.StartsWith("关卡-", StringComparison.Ordinal)));
         Assert.Equal(LEVEL_TARGET, GameManager.GuideStep);
-        Assert.Equal(new[] { "end 1/0", "自动进入教学结束", "对话教学开始", "对话教学结束", "关卡目标教学开始", "start 3" }, game.TutorialCalls(since));
+        Assert.Equal(["end 1/0", "自动进入教学结束", "对话教学开始", "对话教学结束", "关卡目标教学开始", "start 3"], game.TutorialCalls(since));
         game.Host.Step();
         Assert.Equal("Pick up the key", TutorialSteps.Open<GuideCompletionConditionDialog>()!.textLevelTarget!.Content);
         Assert.True(game.Root.MashPanelImage!.GameObject.ActiveSelf, "the board lies in the dark");
@@ -51,7 +51,7 @@ public sealed class OpeningTests : IDisposable
         Assert.Equal(LEVEL_STEP_INFO, GameManager.GuideStep);
         game.Host.Step();
         // Level 1 allows 5 steps, 3 for two stars and 1 for three.
-        Assert.Equal(new[] { "1", "5", "4", "2", "0" },
+        Assert.Equal(["1", "5", "4", "2", "0"],
             new[] { info.textLevelNum, info.textStepNum, info.textStar1Num, info.textStar2Num, info.textStar3Num }.Select(t => t!.Content));
         Assert.False(info.starGray1Img!.ActiveSelf);
         Assert.Equal(1, info.ProcessLineImg!.FillAmount);
@@ -59,7 +59,7 @@ public sealed class OpeningTests : IDisposable
         int since = game.Analytics.Calls.Count;
         game.TapScreen();
         Assert.Equal(SLIDE_CUBE_1, GameManager.GuideStep);
-        Assert.Equal(new[] { "end 4/11", "关卡步数介绍教学结束", "第一关滑动教学开始", "start 5" }, game.TutorialCalls(since));
+        Assert.Equal(["end 4/11", "关卡步数介绍教学结束", "第一关滑动教学开始", "start 5"], game.TutorialCalls(since));
         Assert.True(TutorialSteps.IsOpen<DownSlitherPanel>());
         Assert.Equal(LanguageTable(600103), TutorialSteps.Open<NewPlayerDialog>()!.ContentText!.Content);
     }

@@ -13,7 +13,7 @@ public sealed class SwipeOverlayTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    public static TheoryData<int, int, string, bool> Steps => new()
+    public static TheoryData<int, int, string, bool> Steps { get; } = new()
     {
         // level, step, the overlay the tutorial opens for it, whether the camera is the one set after the key of level 2 is seen
         { 1, SLIDE_CUBE_1, nameof(DownSlitherPanel), false },

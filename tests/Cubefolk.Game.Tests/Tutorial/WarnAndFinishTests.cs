@@ -34,11 +34,8 @@ public sealed class WarnAndFinishTests : IDisposable
 
         Assert.Equal(WARN_AREA_PASS_8, GameManager.GuideStep);
         Assert.False(game.Root.MashPanelImage!.GameObject.ActiveSelf);
-        Assert.Equal(new[]
-        {
-            "敌人攻击范围1教学开始", "start 29", "弓敌人攻击范围1教学结束", "end 29/12", "start 30", "使用剑攻击敌人教学开始",
-            "使用剑攻击敌人教学结束", "end 30/11", "start 31", "自主击败弓箭手教学开始",
-        }, game.TutorialCalls(since));
+        Assert.Equal(["敌人攻击范围1教学开始", "start 29", "弓敌人攻击范围1教学结束", "end 29/12", "start 30", "使用剑攻击敌人教学开始",
+            "使用剑攻击敌人教学结束", "end 30/11", "start 31", "自主击败弓箭手教学开始",], game.TutorialCalls(since));
 
         since = game.Analytics.Calls.Count;
         game.StillTurn(board);
@@ -54,7 +51,7 @@ public sealed class WarnAndFinishTests : IDisposable
         Assert.Empty(game.Root.StepRecord.StepList);
         Assert.Equal(0, GameManager.StepNum);
         Assert.False(board.guideEnterWarnArea);
-        Assert.Equal(new[] { "end-fail 31/12", "start 31" }, game.TutorialCalls(since));
+        Assert.Equal(["end-fail 31/12", "start 31"], game.TutorialCalls(since));
     }
 
     [Fact]

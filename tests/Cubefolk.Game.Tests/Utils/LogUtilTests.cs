@@ -33,6 +33,6 @@ public class LogUtilTests
     {
         using var log = new LogCapture();
         LogUtil.LogError("表 {0} 缺少");
-        Assert.Equal(new[] { "Error 表 {0} 缺少" }, log.Lines);
+        Assert.Equal(["Error 表 {0} 缺少"], log.Lines);
     }
 }

@@ -6,7 +6,7 @@ namespace Cubefolk.Game.Tests;
 
 public class MyMiniJsonTests
 {
-    public static TheoryData<object?, string> Written => new()
+    public static TheoryData<object?, string> Written { get; } = new()
     {
         { Map(("level", 7), ("name", '星')), """{"level":7,"name":"\u661f"}""" },
         { Map(("f", 2.5f), ("d", 0.1), ("neg", -3), ("m", 1.25m)), """{"f":2.5,"d":0.1,"neg":-3,"m":1.25}""" },
