@@ -13,7 +13,7 @@ public static class Program
         ["tables"] = ("the seven binary tables, against the same rows parsed from JSON with System.Text.Json", TableLoadBench.Run),
         ["rules"] = ("one turn's three resolution passes on the heaviest board, headless", RuleBench.Run),
         ["solver"] = ("states per second of the level lab's solver on its fighting bench board, one core", SolverBench.Run),
-        ["micro"] = ("tables against System.Text.Json and one turn's passes on BenchmarkDotNet, with allocations (its own options follow)", Micro.MicroBench.Run),
+        ["micro"] = ("tables against System.Text.Json, one turn's passes and the solver's step on BenchmarkDotNet, with allocations (its own options follow)", Micro.MicroBench.Run),
     };
 
     public static int Main(string[] args)

@@ -19,7 +19,7 @@ static class MicroBench
             .AddJob(Job.Default.WithToolchain(InProcessEmitToolchain.Instance))
             .WithArtifactsPath(Path.Combine(Path.GetTempPath(), "cubefolk-bench-artifacts"))
             .WithOptions(ConfigOptions.DisableLogFile);
-        var summaries = BenchmarkSwitcher.FromTypes(new[] { typeof(TableLoadBenchmarks), typeof(RuleTurnBenchmarks) })
+        var summaries = BenchmarkSwitcher.FromTypes(new[] { typeof(TableLoadBenchmarks), typeof(RuleTurnBenchmarks), typeof(SolverStepBenchmarks) })
             .Run(args.Length > 0 ? args : Everything, config);
         return summaries.Any(s => s.HasCriticalValidationErrors || s.Reports.Any(r => !r.Success)) ? 1 : 0;
     }
