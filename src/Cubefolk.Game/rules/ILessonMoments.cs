@@ -1,3 +1,5 @@
+namespace Cubefolk;
+
 /// <summary>
 /// What the board's tutorial script reports as it runs: the explanations it wants shown and the steps
 /// it starts and ends. The board keeps the step itself (<c>GameManager.GuideStep</c>) and waits for a

@@ -1,3 +1,5 @@
+namespace Cubefolk;
+
 /// <summary>What closed a tutorial step, in the words the step's end is counted in.</summary>
 public enum LessonEnd
 {

@@ -114,14 +114,14 @@ public partial class BigCube
     }
 
     /// <summary>The grandpa's picture dialog, waited for.</summary>
-    IEnumerator Explain(int languageId, int picture)
+    static IEnumerator Explain(int languageId, int picture)
     {
         Lessons.Explained(languageId, picture);
         yield return WaitForDialog();
     }
 
     /// <summary>The tutorial moves on to <paramref name="next"/>, and that step's start is reported under <paramref name="name"/>.</summary>
-    void EnterStep(int next, string name)
+    static void EnterStep(int next, string name)
     {
         GameManager.GuideStep = next;
         Lessons.StepStarted(name);

@@ -12,7 +12,7 @@ namespace Cubefolk;
 public partial class BigCube
 {
     /// <summary>Who answers what the tutorial script on the board reports.</summary>
-    ILessonMoments Lessons => RunState.Current.Lessons;
+    static ILessonMoments Lessons => RunState.Current.Lessons;
 
     /// <summary>The level opening is running; the player's swipes wait for its end.</summary>
     public bool IsOpening { get; private set; }
@@ -121,7 +121,7 @@ public partial class BigCube
     }
 
     /// <summary>The level's progress event and first step; some levels report the level's entry with it.</summary>
-    void Begin(string sdkEvent, int step, bool enterLevel = false)
+    static void Begin(string sdkEvent, int step, bool enterLevel = false)
     {
         Lessons.Progress(sdkEvent);
         GameManager.GuideStep = step;

@@ -24,7 +24,7 @@ public class LessonReportTests
         public void StepEnded(string name, LessonEnd how) => Reports.Add($"end {name} {how}");
     }
 
-    public static TheoryData<int, int, string[]> Openings => new()
+    public static TheoryData<int, int, string[]> Openings { get; } = new()
     {
         // Level, the step it leaves open, what the recorder hears.
         { 2, TURN_CUBE, new[] { "旋转魔方教学开始", "opened 2", "start 进入关卡" } },
