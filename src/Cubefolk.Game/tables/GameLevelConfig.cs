@@ -56,40 +56,40 @@ public class GameLevelConfig : GameLevelConfigBase
     /// </summary>
     public override void ProcessConfig()
     {
-        if (star.TryGetUtf8(out var bytes))
+        if (starText.TryGetUtf8(out var bytes))
         {
             if (!PlainCells.Ints(bytes, (byte)'#', (byte)'#')) AddInts(bytes, '#', null);
-            (stars, starCell) = (null, star);
+            (stars, starCell) = (null, starText);
         }
         else AddInts(Star.AsSpan(), '#', stars = new());
-        if (dialog.TryGetUtf8(out bytes))
+        if (dialogText.TryGetUtf8(out bytes))
         {
             if (!PlainCells.Dialogs(bytes)) AddDialogs(bytes, null);
-            (dialogs, dialogCell) = (null, dialog);
+            (dialogs, dialogCell) = (null, dialogText);
         }
         else AddDialogs(Dialog.AsSpan(), dialogs = new());
-        if (levelData.TryGetUtf8(out bytes))
+        if (levelDataText.TryGetUtf8(out bytes))
         {
             if (!PlainCells.Ints(bytes, (byte)',', (byte)'|')) ParseBoard(bytes, keep: false);
-            (board, boardCell) = (null, levelData);
+            (board, boardCell) = (null, levelDataText);
         }
         else board = ParseBoard(LevelData.AsSpan(), keep: true);
-        if (winValue.TryGetUtf8(out bytes))
+        if (winValueText.TryGetUtf8(out bytes))
         {
             if (!PlainCells.Ints(bytes, (byte)',', (byte)',')) AddList(bytes, ',', null);
-            (winValues, winValueCell) = (null, winValue);
+            (winValues, winValueCell) = (null, winValueText);
         }
         else AddList(WinValue.AsSpan(), ',', winValues = new());
-        if (starGold.TryGetUtf8(out bytes))
+        if (starGoldText.TryGetUtf8(out bytes))
         {
             if (!PlainCells.Ints(bytes, (byte)'#', (byte)'#')) AddList(bytes, '#', null);
-            (starGolds, starGoldCell) = (null, starGold);
+            (starGolds, starGoldCell) = (null, starGoldText);
         }
         else AddList(StarGold.AsSpan(), '#', starGolds = new());
-        if (prompt.TryGetUtf8(out bytes))
+        if (promptText.TryGetUtf8(out bytes))
         {
             if (!PlainCells.Prompts(bytes)) AddPrompts(bytes, null);
-            (prompts, promptCell) = (null, prompt);
+            (prompts, promptCell) = (null, promptText);
         }
         else AddPrompts(Prompt.AsSpan(), prompts = new());
     }

@@ -15,92 +15,92 @@ public class GameLevelConfigBase : IdTableBaseConfig
     public int KeyDialog;
 
     [TextColumn(nameof(EarthFace))]
-    private protected TableText earthFace;
+    private protected TableText earthFaceText;
 
     [TextColumn(nameof(WinValue))]
-    private protected TableText winValue = new("-1");
+    private protected TableText winValueText = new("-1");
 
     [TextColumn(nameof(LevelData))]
-    private protected TableText levelData;
+    private protected TableText levelDataText;
 
     [TextColumn(nameof(Prompt))]
-    private protected TableText prompt = new("-1");
+    private protected TableText promptText = new("-1");
 
     [TextColumn(nameof(Star))]
-    private protected TableText star;
+    private protected TableText starText;
 
     [TextColumn(nameof(StarGold))]
-    private protected TableText starGold = new("-1");
+    private protected TableText starGoldText = new("-1");
 
     [TextColumn(nameof(StarReward))]
-    private protected TableText starReward = new("-1");
+    private protected TableText starRewardText = new("-1");
 
     [TextColumn(nameof(DefeatValue))]
-    private protected TableText defeatValue;
+    private protected TableText defeatValueText;
 
     [TextColumn(nameof(Dialog))]
-    private protected TableText dialog = new("-1");
+    private protected TableText dialogText = new("-1");
 
     [TextColumn(nameof(BestWay))]
-    private protected TableText bestWay = new("-1");
+    private protected TableText bestWayText = new("-1");
 
     public string EarthFace
     {
-        get => earthFace.Value;
-        set => earthFace = new TableText(value);
+        get => earthFaceText.Value;
+        set => earthFaceText = new TableText(value);
     }
 
     public string WinValue
     {
-        get => winValue.Value;
-        set => winValue = new TableText(value);
+        get => winValueText.Value;
+        set => winValueText = new TableText(value);
     }
 
     public string LevelData
     {
-        get => levelData.Value;
-        set => levelData = new TableText(value);
+        get => levelDataText.Value;
+        set => levelDataText = new TableText(value);
     }
 
     public string Prompt
     {
-        get => prompt.Value;
-        set => prompt = new TableText(value);
+        get => promptText.Value;
+        set => promptText = new TableText(value);
     }
 
     public string Star
     {
-        get => star.Value;
-        set => star = new TableText(value);
+        get => starText.Value;
+        set => starText = new TableText(value);
     }
 
     public string StarGold
     {
-        get => starGold.Value;
-        set => starGold = new TableText(value);
+        get => starGoldText.Value;
+        set => starGoldText = new TableText(value);
     }
 
     public string StarReward
     {
-        get => starReward.Value;
-        set => starReward = new TableText(value);
+        get => starRewardText.Value;
+        set => starRewardText = new TableText(value);
     }
 
     public string DefeatValue
     {
-        get => defeatValue.Value;
-        set => defeatValue = new TableText(value);
+        get => defeatValueText.Value;
+        set => defeatValueText = new TableText(value);
     }
 
     public string Dialog
     {
-        get => dialog.Value;
-        set => dialog = new TableText(value);
+        get => dialogText.Value;
+        set => dialogText = new TableText(value);
     }
 
     public string BestWay
     {
-        get => bestWay.Value;
-        set => bestWay = new TableText(value);
+        get => bestWayText.Value;
+        set => bestWayText = new TableText(value);
     }
 }

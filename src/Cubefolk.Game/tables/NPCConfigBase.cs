@@ -9,16 +9,16 @@ public class NPCConfigBase : IdTableBaseConfig
     public int IsDespear;
 
     [TextColumn(nameof(Trigger))]
-    private protected TableText trigger = new("-1");
+    private protected TableText triggerText = new("-1");
 
     [TextColumn(nameof(Contain))]
-    private protected TableText contain = new("-1");
+    private protected TableText containText = new("-1");
 
     [TextColumn(nameof(Active))]
-    private protected TableText active = new("-1");
+    private protected TableText activeText = new("-1");
 
     [TextColumn(nameof(Link))]
-    private protected TableText link = new("-1");
+    private protected TableText linkText = new("-1");
 
     [TextColumn(nameof(Icon))]
     TableText icon = new("-1");
@@ -28,26 +28,26 @@ public class NPCConfigBase : IdTableBaseConfig
 
     public string Trigger
     {
-        get => trigger.Value;
-        set => trigger = new TableText(value);
+        get => triggerText.Value;
+        set => triggerText = new TableText(value);
     }
 
     public string Contain
     {
-        get => contain.Value;
-        set => contain = new TableText(value);
+        get => containText.Value;
+        set => containText = new TableText(value);
     }
 
     public string Active
     {
-        get => active.Value;
-        set => active = new TableText(value);
+        get => activeText.Value;
+        set => activeText = new TableText(value);
     }
 
     public string Link
     {
-        get => link.Value;
-        set => link = new TableText(value);
+        get => linkText.Value;
+        set => linkText = new TableText(value);
     }
 
     public string Icon

@@ -28,10 +28,10 @@ public class NpcConfig : NPCConfigBase
     /// <summary>Reads the id cells into their lists; run again after a cell changes, it reads them afresh.</summary>
     public override void ProcessConfig()
     {
-        triggers = Ids(trigger);
-        contains = Ids(contain);
-        actives = Ids(active);
-        links = Ids(link);
+        triggers = Ids(triggerText);
+        contains = Ids(containText);
+        actives = Ids(activeText);
+        links = Ids(linkText);
     }
 
     // Null for a cell without ids, which reads as an empty list.

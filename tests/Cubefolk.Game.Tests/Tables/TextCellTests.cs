@@ -112,7 +112,7 @@ public class TextCellTests
     [Fact]
     public void A_text_is_decoded_once_and_a_written_text_replaces_the_kept_bytes()
     {
-        var table = Assets.Load<LanguageTable>(new[] { "id", "simpleChinese", "English", "TraditionalChinese" }, new[] { "5", "勇者", "Hero", "勇者" });
+        var table = Assets.Load<LanguageTable>(["id", "simpleChinese", "English", "TraditionalChinese"], ["5", "勇者", "Hero", "勇者"]);
         var row = table.getConfig(5)!;
 
         Assert.Same(row.simpleChinese, row.simpleChinese);
