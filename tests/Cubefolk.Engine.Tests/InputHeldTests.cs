@@ -21,7 +21,7 @@ public class InputHeldTests
         {
             var words = step.Split(' ');
             if (words[0] == "key") input.SetKey(KeyCode.Space, words[1] == "down");
-            else input.SetMouseButton(int.Parse(words[1]), words[2] == "down");
+            else input.SetMouseButton(int.Parse(words[1], System.Globalization.CultureInfo.InvariantCulture), words[2] == "down");
         }
 
         Assert.Equal(held, input.AnyHeld);
