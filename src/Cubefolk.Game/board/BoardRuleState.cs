@@ -1,3 +1,5 @@
+namespace Cubefolk;
+
 /// <summary>
 /// What the board's rules remember from turn to turn beside the figures: the talks still due in
 /// their order, the hints' progress, the formation the pieces made this turn and the lesson warning.
