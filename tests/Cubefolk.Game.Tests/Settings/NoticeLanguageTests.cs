@@ -1,7 +1,7 @@
 using System.Text.RegularExpressions;
 using Cubefolk.Game.Tests.Home;
 using Cubefolk.Game.Tests.Progress;
-using Cubefolk.Tests.Shared;
+using Cubefolk.Tests.Common;
 using Engine;
 using Table;
 
