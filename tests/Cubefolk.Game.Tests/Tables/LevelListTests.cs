@@ -84,28 +84,28 @@ public class LevelListTests
     [Fact]
     public void Lists_read_after_load_are_those_of_the_cells_the_load_saw()
     {
-        var table = Assets.Load<GameLevelTable>(Columns, new[] { "12", "9#6#4", "10#20#30", "102,103", "1-201;201#800101", "1;201,Pic", "2|1,1,0,0,201" });
+        var table = Assets.Load<GameLevelTable>(Columns, ["12", "9#6#4", "10#20#30", "102,103", "1-201;201#800101", "1;201,Pic", "2|1,1,0,0,201"]);
         var row = table.getConfig(12)!;
 
         // Changed after the load without a new ProcessConfig: the lists still follow the loaded cells.
         row.Star = "not a list";
         row.LevelData = "";
 
-        Assert.Equal(new[] { 9, 6, 4 }, row.starList);
+        Assert.Equal([9, 6, 4], row.starList);
         Assert.Same(row.starList, row.starList);
-        Assert.Equal(new[] { 10, 20, 30 }, row.starGoldList);
-        Assert.Equal(new[] { 102, 103 }, row.winValueList);
-        Assert.Equal(new[] { 201 }, Assert.Single(row.dialogList).npcList);
+        Assert.Equal([10, 20, 30], row.starGoldList);
+        Assert.Equal([102, 103], row.winValueList);
+        Assert.Equal([201], Assert.Single(row.dialogList).npcList);
         Assert.Equal("Pic", Assert.Single(row.promptList).imgName);
-        Assert.Equal(new[] { new[] { 2 }, new[] { 1, 1, 0, 0, 201 } }, row.mapData);
+        Assert.Equal([[2], [1, 1, 0, 0, 201]], row.mapData);
 
         // A new ProcessConfig reads the cells afresh, and a board set by hand stays.
         row.Star = "3#2#1";
         row.LevelData = "2";
         row.ProcessConfig();
-        Assert.Equal(new[] { 3, 2, 1 }, row.starList);
+        Assert.Equal([3, 2, 1], row.starList);
         row.mapData = new[] { new[] { 3 } };
-        Assert.Equal(new[] { new[] { 3 } }, row.mapData);
+        Assert.Equal([[3]], row.mapData);
     }
 
     [Fact]
@@ -118,7 +118,7 @@ public class LevelListTests
         Assert.Empty(row.promptList);
         Assert.Empty(row.winValueList);
         Assert.Empty(row.mapData);
-        Assert.Equal(new[] { 10, 20 }, row.starGoldList);
+        Assert.Equal([10, 20], row.starGoldList);
     }
 
     static bool Quick(string column, string cell)

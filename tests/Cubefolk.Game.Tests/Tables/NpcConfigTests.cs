@@ -49,18 +49,18 @@ public class NpcConfigTests
     [Fact]
     public void A_list_without_ids_is_one_empty_list_and_a_new_ProcessConfig_reads_the_cells_afresh()
     {
-        var table = Assets.Load<NpcTable>(new[] { "id", "Trigger", "Contain", "Active", "Link" }, new[] { "104", "-1", "105,106", "-1", "-1" });
+        var table = Assets.Load<NpcTable>(["id", "Trigger", "Contain", "Active", "Link"], ["104", "-1", "105,106", "-1", "-1"]);
         var row = table.getConfig(104)!;
 
         Assert.Same(row.triggerNpcList, row.triggerNpcList);
         Assert.Empty(row.triggerNpcList);
-        Assert.Equal(new[] { 105, 106 }, row.ContainNpcList);
+        Assert.Equal([105, 106], row.ContainNpcList);
         Assert.Empty(new NpcConfig().LinkNpcList);
 
         row.Trigger = "201";
         row.Contain = "-1";
         row.ProcessConfig();
-        Assert.Equal(new[] { 201 }, row.triggerNpcList);
+        Assert.Equal([201], row.triggerNpcList);
         Assert.Empty(row.ContainNpcList);
     }
 
