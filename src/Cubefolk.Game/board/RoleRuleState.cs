@@ -1,3 +1,5 @@
+namespace Cubefolk;
+
 /// <summary>
 /// What the rules remember about one figure from turn to turn: its one-time flags, the switches and
 /// machines' states, what it hides or last killed, and for the hero whom he has met and talked to.
