@@ -49,20 +49,20 @@ static class SolverBench
         {
             var next = new List<(Vector3, Vector3)[]>();
             foreach (var state in frontier)
-            foreach (var move in moves)
-            {
-                if (Spent()) break;
-                var turn = Quaternion.CreateFromAxisAngle(move.Axis switch { 0 => Vector3.UnitX, 1 => Vector3.UnitY, _ => Vector3.UnitZ }, move.Angle * MathF.PI / 180);
-                var moved = state.Select(f =>
+                foreach (var move in moves)
                 {
-                    float along = move.Axis switch { 0 => f.Slot.X, 1 => f.Slot.Y, _ => f.Slot.Z };
-                    if (MathF.Round(along) != move.Layer) return f;
-                    var slot = Vector3.Transform(f.Slot - new Vector3(mid), turn) + new Vector3(mid);
-                    return (Round(slot), Round(Vector3.Transform(f.Face, turn)));
-                }).ToArray();
-                states++;
-                if (seen.Add(Key(moved))) next.Add(moved);
-            }
+                    if (Spent()) break;
+                    var turn = Quaternion.CreateFromAxisAngle(move.Axis switch { 0 => Vector3.UnitX, 1 => Vector3.UnitY, _ => Vector3.UnitZ }, move.Angle * MathF.PI / 180);
+                    var moved = state.Select(f =>
+                    {
+                        float along = move.Axis switch { 0 => f.Slot.X, 1 => f.Slot.Y, _ => f.Slot.Z };
+                        if (MathF.Round(along) != move.Layer) return f;
+                        var slot = Vector3.Transform(f.Slot - new Vector3(mid), turn) + new Vector3(mid);
+                        return (Round(slot), Round(Vector3.Transform(f.Face, turn)));
+                    }).ToArray();
+                    states++;
+                    if (seen.Add(Key(moved))) next.Add(moved);
+                }
             frontier = next;
         }
         return states;

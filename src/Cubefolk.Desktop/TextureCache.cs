@@ -94,29 +94,29 @@ internal sealed unsafe class TextureCache : IDisposable
         {
             next.Clear();
             for (int y = 0; y < height; y++)
-            for (int x = 0; x < width; x++)
-            {
-                int i = y * width + x;
-                if (filled[i]) continue;
-                int r = 0, g = 0, b = 0, n = 0;
-                for (int dy = -1; dy <= 1; dy++)
-                for (int dx = -1; dx <= 1; dx++)
+                for (int x = 0; x < width; x++)
                 {
-                    int nx = x + dx, ny = y + dy;
-                    if (nx < 0 || ny < 0 || nx >= width || ny >= height) continue;
-                    int j = ny * width + nx;
-                    if (!filled[j]) continue;
-                    r += pixels[j * 4];
-                    g += pixels[j * 4 + 1];
-                    b += pixels[j * 4 + 2];
-                    n++;
+                    int i = y * width + x;
+                    if (filled[i]) continue;
+                    int r = 0, g = 0, b = 0, n = 0;
+                    for (int dy = -1; dy <= 1; dy++)
+                        for (int dx = -1; dx <= 1; dx++)
+                        {
+                            int nx = x + dx, ny = y + dy;
+                            if (nx < 0 || ny < 0 || nx >= width || ny >= height) continue;
+                            int j = ny * width + nx;
+                            if (!filled[j]) continue;
+                            r += pixels[j * 4];
+                            g += pixels[j * 4 + 1];
+                            b += pixels[j * 4 + 2];
+                            n++;
+                        }
+                    if (n == 0) continue;
+                    pixels[i * 4] = (byte)(r / n);
+                    pixels[i * 4 + 1] = (byte)(g / n);
+                    pixels[i * 4 + 2] = (byte)(b / n);
+                    next.Add(i);
                 }
-                if (n == 0) continue;
-                pixels[i * 4] = (byte)(r / n);
-                pixels[i * 4 + 1] = (byte)(g / n);
-                pixels[i * 4 + 2] = (byte)(b / n);
-                next.Add(i);
-            }
             if (next.Count == 0) break;
             foreach (int i in next) filled[i] = true;
         }

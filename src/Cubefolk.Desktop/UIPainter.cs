@@ -168,12 +168,12 @@ internal sealed class UIPainter
             new(box.X + box.Width - radius, box.Y + box.Height - radius),
         };
         for (int k = 0; k < 4; k++)
-        for (int s = 0; s <= segments; s++)
-        {
-            // Around the box in screen angles (y down): top-right, top-left, bottom-left, bottom-right.
-            float angle = -(k * 90f + 90f * s / segments) * MathF.PI / 180f;
-            outline.Add(centres[k] + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius);
-        }
+            for (int s = 0; s <= segments; s++)
+            {
+                // Around the box in screen angles (y down): top-right, top-left, bottom-left, bottom-right.
+                float angle = -(k * 90f + 90f * s / segments) * MathF.PI / 180f;
+                outline.Add(centres[k] + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius);
+            }
     }
 
     /// <summary>Fills the polygon in <see cref="outline"/> as a fan about <paramref name="hub"/>, textured across <paramref name="box"/>.</summary>

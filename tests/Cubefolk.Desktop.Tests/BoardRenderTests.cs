@@ -70,8 +70,8 @@ public class BoardRenderTests
         var board = host.Resources.Instantiate(BoardArt.ResPath)!.GetComponent<BigCube>()!;
         board.GenerateGrid(3);
         foreach (var cube in board.smallCubes)
-        foreach (var face in cube.cubelets)
-            face.GameObject.GetComponent<MeshRenderer>()!.Color = Marks[(int)face.direction];
+            foreach (var face in cube.cubelets)
+                face.GameObject.GetComponent<MeshRenderer>()!.Color = Marks[(int)face.direction];
         return board;
     }
 

@@ -272,16 +272,16 @@ public class RenderTests
     {
         int count = 0;
         for (int y = Math.Max(0, y0); y < Math.Min(pixels.Height, y1); y++)
-        for (int x = Math.Max(0, x0); x < Math.Min(pixels.Width, x1); x++)
-            if (!IsBackground(pixels[x, y])) count++;
+            for (int x = Math.Max(0, x0); x < Math.Min(pixels.Width, x1); x++)
+                if (!IsBackground(pixels[x, y])) count++;
         return count;
     }
 
     static bool AnyPixel(ScreenPixels pixels, Rect box, Func<(byte R, byte G, byte B), bool> test)
     {
         for (int y = Math.Max(0, (int)box.Y); y < Math.Min(pixels.Height, (int)box.YMax); y++)
-        for (int x = Math.Max(0, (int)box.X); x < Math.Min(pixels.Width, (int)box.XMax); x++)
-            if (test(pixels[x, y])) return true;
+            for (int x = Math.Max(0, (int)box.X); x < Math.Min(pixels.Width, (int)box.XMax); x++)
+                if (test(pixels[x, y])) return true;
         return false;
     }
 }

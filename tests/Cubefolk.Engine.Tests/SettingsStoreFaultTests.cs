@@ -1,5 +1,5 @@
-using Engine;
 using Cubefolk.Tests.Common;
+using Engine;
 
 namespace Cubefolk.Engine.Tests;
 

@@ -1,5 +1,5 @@
-using Engine;
 using System.Text;
+using Engine;
 
 namespace Cubefolk.Engine.Tests;
 

@@ -114,7 +114,7 @@ public class BoardTurnTests
         game.Host.RunFor(0.25f);
         Assert.True(board.currentlyRotating);
         Assert.Equal(1, started);
-        float midAngle = Vec.Angle(Vector3.UnitX, cube.Transform.Position with { Y = 0 }) ;
+        float midAngle = Vec.Angle(Vector3.UnitX, cube.Transform.Position with { Y = 0 });
         Assert.InRange(midAngle, 10, 80);
         game.Host.RunFor(0.35f);
         Assert.False(board.currentlyRotating);

@@ -24,21 +24,21 @@ static class BoardFingerprint
         var ci = CultureInfo.InvariantCulture;
         int n = board.smallCubes.GetLength(0);
         for (int x = 0; x < n; x++)
-        for (int y = 0; y < n; y++)
-        for (int z = 0; z < n; z++)
-        {
-            var cube = board.smallCubes[x, y, z];
-            var p = cube.Transform.Position;
-            text.Append(ci, $"[{x}{y}{z}] {cube.Name} at {cube.X}{cube.Y}{cube.Z} ({p.X:0.000},{p.Y:0.000},{p.Z:0.000}) turned {CubeRotations.IndexOf(cube.Transform.LocalRotation)}");
-            text.AppendLine(cube.Transform.Parent == board.Transform ? "" : " loose");
-            foreach (var face in cube.cubelets)
-            {
-                text.Append(ci, $"  {face.Name} {face.direction} {(face.inPlay ? "in play" : "out")}");
-                foreach (var child in face.Transform.Children)
-                    if (child.GameObject.GetComponent<AbstractRole>() is { } role) text.Append(" | ").Append(Role(role));
-                text.AppendLine();
-            }
-        }
+            for (int y = 0; y < n; y++)
+                for (int z = 0; z < n; z++)
+                {
+                    var cube = board.smallCubes[x, y, z];
+                    var p = cube.Transform.Position;
+                    text.Append(ci, $"[{x}{y}{z}] {cube.Name} at {cube.X}{cube.Y}{cube.Z} ({p.X:0.000},{p.Y:0.000},{p.Z:0.000}) turned {CubeRotations.IndexOf(cube.Transform.LocalRotation)}");
+                    text.AppendLine(cube.Transform.Parent == board.Transform ? "" : " loose");
+                    foreach (var face in cube.cubelets)
+                    {
+                        text.Append(ci, $"  {face.Name} {face.direction} {(face.inPlay ? "in play" : "out")}");
+                        foreach (var child in face.Transform.Children)
+                            if (child.GameObject.GetComponent<AbstractRole>() is { } role) text.Append(" | ").Append(Role(role));
+                        text.AppendLine();
+                    }
+                }
         foreach (var info in board.cubeletInfos) text.AppendLine(CultureInfo.InvariantCulture, $"record {Place(info.Cubelet)} cube {info.smallCube.Name} {info.Type}");
         text.AppendLine(CultureInfo.InvariantCulture, $"hero {(board.player == null ? "none" : Place(board.player))} on {Place(board.playerCubelet)} cube {board.playerSmallCube?.Name}");
         text.AppendLine("warns " + string.Concat(board.RangeWarns.Select(w => w.GameObject.ActiveSelf ? '!' : '.')));

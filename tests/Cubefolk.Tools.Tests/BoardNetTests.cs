@@ -33,13 +33,13 @@ public class BoardNetTests
             var normal = CubeletDirections.Normal(side);
             var slots = new HashSet<(int, int, int)>();
             for (int r = 0; r < n; r++)
-            for (int c = 0; c < n; c++)
-            {
-                var slot = BoardNet.Slot(side, r, c, n);
-                slots.Add(slot);
-                float outward = normal.X * (slot.X - (n - 1) / 2f) + normal.Y * (slot.Y - (n - 1) / 2f) + normal.Z * (slot.Z - (n - 1) / 2f);
-                Assert.Equal((n - 1) / 2f, outward);
-            }
+                for (int c = 0; c < n; c++)
+                {
+                    var slot = BoardNet.Slot(side, r, c, n);
+                    slots.Add(slot);
+                    float outward = normal.X * (slot.X - (n - 1) / 2f) + normal.Y * (slot.Y - (n - 1) / 2f) + normal.Z * (slot.Z - (n - 1) / 2f);
+                    Assert.Equal((n - 1) / 2f, outward);
+                }
             Assert.Equal(n * n, slots.Count);
         }
     }

@@ -108,7 +108,7 @@ public class SolverTests
             yield break;
         }
         foreach (var rest in Sequences(moves, length - 1))
-        foreach (var move in moves)
-            yield return rest.Append(move).ToArray();
+            foreach (var move in moves)
+                yield return rest.Append(move).ToArray();
     }
 }

@@ -30,8 +30,8 @@ public static class ReportTable
         {
             console.Line();
             foreach (var report in failed)
-            foreach (var fault in report.Faults)
-                console.Line($"level {report.Name}: {fault}", Color.Red);
+                foreach (var fault in report.Faults)
+                    console.Line($"level {report.Name}: {fault}", Color.Red);
         }
         console.Line();
         console.Line(string.Format(ci, "{0} of {1} boards pass; {2:N0} states searched", reports.Count - failed.Count, reports.Count, reports.Sum(r => r.States)),

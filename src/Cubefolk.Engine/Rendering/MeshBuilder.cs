@@ -94,12 +94,12 @@ public static class MeshBuilder
         float total = 2 * (body + radius);
         var rows = new List<LatheRow>();
         for (int half = 0; half < 2; half++)
-        for (int i = 0; i <= rings; i++)
-        {
-            float theta = MathF.PI * 0.5f * (half + (float)i / rings);
-            float y = (half == 0 ? body : -body) + radius * MathF.Cos(theta);
-            rows.Add(new LatheRow(radius * MathF.Sin(theta), y, MathF.Sin(theta), MathF.Cos(theta), (y + total * 0.5f) / total));
-        }
+            for (int i = 0; i <= rings; i++)
+            {
+                float theta = MathF.PI * 0.5f * (half + (float)i / rings);
+                float y = (half == 0 ? body : -body) + radius * MathF.Cos(theta);
+                rows.Add(new LatheRow(radius * MathF.Sin(theta), y, MathF.Sin(theta), MathF.Cos(theta), (y + total * 0.5f) / total));
+            }
         var w = new MeshWriter { Color = color ?? Color.White };
         Lathe(w, rows, segments);
         return w.ToMesh("Capsule", color.HasValue);
@@ -123,11 +123,11 @@ public static class MeshBuilder
         var w = new MeshWriter { Color = color ?? Color.White };
         var grid = new int[n + 1, n + 1];
         for (int i = 0; i <= n; i++)
-        for (int j = 0; j <= n; j++)
-        {
-            float u = (float)i / n, v = (float)j / n;
-            grid[i, j] = w.Add(new((u - 0.5f) * width, 0, (v - 0.5f) * depth), Vector3.UnitY, new(u, v));
-        }
+            for (int j = 0; j <= n; j++)
+            {
+                float u = (float)i / n, v = (float)j / n;
+                grid[i, j] = w.Add(new((u - 0.5f) * width, 0, (v - 0.5f) * depth), Vector3.UnitY, new(u, v));
+            }
         w.Grid(grid);
         return w.ToMesh("Plane", color.HasValue);
     }
@@ -230,16 +230,16 @@ public static class MeshBuilder
         var vs = Steps(hv, r, segments);
         var grid = new int[us.Count, vs.Count];
         for (int i = 0; i < us.Count; i++)
-        for (int j = 0; j < vs.Count; j++)
-        {
-            var p = n * hn + u * us[i] + v * vs[j];
-            var core = Vector3.Clamp(p, -inner, inner);
-            var out_ = p - core;
-            float len = out_.Length();
-            var normal = len > 1e-6f ? out_ / len : n;
-            var position = len > 1e-6f ? core + normal * r : p;
-            grid[i, j] = w.Add(position, normal, new((us[i] + hu) / (2 * hu), (vs[j] + hv) / (2 * hv)));
-        }
+            for (int j = 0; j < vs.Count; j++)
+            {
+                var p = n * hn + u * us[i] + v * vs[j];
+                var core = Vector3.Clamp(p, -inner, inner);
+                var out_ = p - core;
+                float len = out_.Length();
+                var normal = len > 1e-6f ? out_ / len : n;
+                var position = len > 1e-6f ? core + normal * r : p;
+                grid[i, j] = w.Add(position, normal, new((us[i] + hu) / (2 * hu), (vs[j] + hv) / (2 * hv)));
+            }
         w.Grid(grid);
     }
 
@@ -264,16 +264,16 @@ public static class MeshBuilder
         segments = Math.Max(segments, 3);
         var grid = new int[rows.Count, segments + 1];
         for (int i = 0; i < rows.Count; i++)
-        for (int j = 0; j <= segments; j++)
-        {
-            float phi = 2 * MathF.PI * j / segments;
-            float c = MathF.Cos(phi), s = MathF.Sin(phi);
-            var row = rows[i];
-            // sin(pi) is not quite 0: snap such rows onto the axis so poles are single points.
-            float r = MathF.Abs(row.Radius) < 1e-5f ? 0f : row.Radius;
-            grid[i, j] = w.Add(new(r * c, row.Y, r * s), new(row.NormalRadial * c, row.NormalY, row.NormalRadial * s),
-                new((float)j / segments, row.V));
-        }
+            for (int j = 0; j <= segments; j++)
+            {
+                float phi = 2 * MathF.PI * j / segments;
+                float c = MathF.Cos(phi), s = MathF.Sin(phi);
+                var row = rows[i];
+                // sin(pi) is not quite 0: snap such rows onto the axis so poles are single points.
+                float r = MathF.Abs(row.Radius) < 1e-5f ? 0f : row.Radius;
+                grid[i, j] = w.Add(new(r * c, row.Y, r * s), new(row.NormalRadial * c, row.NormalY, row.NormalRadial * s),
+                    new((float)j / segments, row.V));
+            }
         w.Grid(grid);
     }
 

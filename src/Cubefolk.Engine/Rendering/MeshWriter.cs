@@ -48,16 +48,16 @@ internal sealed class MeshWriter
     public void Grid(int[,] grid)
     {
         for (int i = 0; i + 1 < grid.GetLength(0); i++)
-        for (int j = 0; j + 1 < grid.GetLength(1); j++)
-        {
-            int a = grid[i, j], b = grid[i + 1, j], c = grid[i + 1, j + 1], d = grid[i, j + 1];
-            // Skip quads collapsed to a line (a cone's tip, a sphere's poles make triangles instead).
-            if (positions[a] == positions[b] && positions[c] == positions[d]) continue;
-            if (positions[a] == positions[d] && positions[b] == positions[c]) continue;
-            if (positions[a] == positions[d]) Triangle(a, b, c);
-            else if (positions[b] == positions[c]) Triangle(a, b, d);
-            else Quad(a, b, c, d);
-        }
+            for (int j = 0; j + 1 < grid.GetLength(1); j++)
+            {
+                int a = grid[i, j], b = grid[i + 1, j], c = grid[i + 1, j + 1], d = grid[i, j + 1];
+                // Skip quads collapsed to a line (a cone's tip, a sphere's poles make triangles instead).
+                if (positions[a] == positions[b] && positions[c] == positions[d]) continue;
+                if (positions[a] == positions[d] && positions[b] == positions[c]) continue;
+                if (positions[a] == positions[d]) Triangle(a, b, c);
+                else if (positions[b] == positions[c]) Triangle(a, b, d);
+                else Quad(a, b, c, d);
+            }
     }
 
     public Mesh ToMesh(string name, bool withColors) => new(name)

@@ -33,15 +33,15 @@ public sealed class Sprite
     {
         var data = new byte[width * height * 4];
         for (int y = 0; y < height; y++)
-        for (int x = 0; x < width; x++)
-        {
-            var (r, g, b, a) = pixel(x, y).ToBytes();
-            int i = (y * width + x) * 4;
-            data[i] = r;
-            data[i + 1] = g;
-            data[i + 2] = b;
-            data[i + 3] = a;
-        }
+            for (int x = 0; x < width; x++)
+            {
+                var (r, g, b, a) = pixel(x, y).ToBytes();
+                int i = (y * width + x) * 4;
+                data[i] = r;
+                data[i + 1] = g;
+                data[i + 2] = b;
+                data[i + 3] = a;
+            }
         return new Sprite(name, width, height, data);
     }
 }

@@ -133,22 +133,22 @@ public static class GuideKit
         UiKit.Panel(UiKit.Fill(grid, "Body"), Palette.CubeBody, 34, hits: false);
         float gap = size * 0.035f, tile = (size - gap * 4) / 3;
         for (int r = 0; r < 3; r++)
-        for (int c = 0; c < 3; c++)
-        {
-            string cell = rows[r].Substring(c * 3, 3);
-            var at = new Vector2(-size / 2 + gap + tile / 2 + c * (tile + gap), size / 2 - gap - tile / 2 - r * (tile + gap));
-            var t = UiKit.Place(grid, $"Tile{r}{c}", new Vector2(0.5f, 0.5f), at, new Vector2(tile, tile));
-            UiKit.Panel(t, cell[0] == 'r' ? Reach : Grass, tile * 0.16f, hits: false);
-            var lip = UiKit.Place(t, "Lip", new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(tile, tile * 0.12f));
-            UiKit.Panel(lip, (cell[0] == 'r' ? Palette.BerryDark : GrassDark).WithAlpha(0.55f), tile * 0.06f, hits: false);
-            if (FigureSprite(cell[1]) is { } figure) UiKit.Icon(t, "Figure", figure, new Vector2(0, tile * 0.04f), tile * 0.92f, Color.White);
-            if (FigureSprite(cell[2]) is { } carried)
+            for (int c = 0; c < 3; c++)
             {
-                var badge = UiKit.Place(t, "Carries", new Vector2(1f, 1f), new Vector2(tile * 0.08f, tile * 0.08f), new Vector2(tile * 0.5f, tile * 0.5f));
-                UiKit.Panel(badge, Palette.Paper, tile * 0.25f, hits: false);
-                UiKit.Icon(badge, "Icon", carried, Vector2.Zero, tile * 0.44f, Color.White);
+                string cell = rows[r].Substring(c * 3, 3);
+                var at = new Vector2(-size / 2 + gap + tile / 2 + c * (tile + gap), size / 2 - gap - tile / 2 - r * (tile + gap));
+                var t = UiKit.Place(grid, $"Tile{r}{c}", new Vector2(0.5f, 0.5f), at, new Vector2(tile, tile));
+                UiKit.Panel(t, cell[0] == 'r' ? Reach : Grass, tile * 0.16f, hits: false);
+                var lip = UiKit.Place(t, "Lip", new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(tile, tile * 0.12f));
+                UiKit.Panel(lip, (cell[0] == 'r' ? Palette.BerryDark : GrassDark).WithAlpha(0.55f), tile * 0.06f, hits: false);
+                if (FigureSprite(cell[1]) is { } figure) UiKit.Icon(t, "Figure", figure, new Vector2(0, tile * 0.04f), tile * 0.92f, Color.White);
+                if (FigureSprite(cell[2]) is { } carried)
+                {
+                    var badge = UiKit.Place(t, "Carries", new Vector2(1f, 1f), new Vector2(tile * 0.08f, tile * 0.08f), new Vector2(tile * 0.5f, tile * 0.5f));
+                    UiKit.Panel(badge, Palette.Paper, tile * 0.25f, hits: false);
+                    UiKit.Icon(badge, "Icon", carried, Vector2.Zero, tile * 0.44f, Color.White);
+                }
             }
-        }
         return grid;
     }
 

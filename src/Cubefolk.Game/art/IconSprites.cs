@@ -56,12 +56,12 @@ public static class IconSprites
         {
             int inside = 0;
             for (int sy = 0; sy < 4; sy++)
-            for (int sx = 0; sx < 4; sx++)
-            {
-                float px = (x + (sx + 0.5f) / 4) / Size, py = (y + (sy + 0.5f) / 4) / Size;
-                bool hole = name == "Gear" && (px - 0.5f) * (px - 0.5f) + (py - 0.5f) * (py - 0.5f) < 0.15f * 0.15f;
-                if (!hole && Contains(polygon, px, py)) inside++;
-            }
+                for (int sx = 0; sx < 4; sx++)
+                {
+                    float px = (x + (sx + 0.5f) / 4) / Size, py = (y + (sy + 0.5f) / 4) / Size;
+                    bool hole = name == "Gear" && (px - 0.5f) * (px - 0.5f) + (py - 0.5f) * (py - 0.5f) < 0.15f * 0.15f;
+                    if (!hole && Contains(polygon, px, py)) inside++;
+                }
             return Color.White.WithAlpha(inside / 16f);
         });
 

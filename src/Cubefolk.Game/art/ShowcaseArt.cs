@@ -25,13 +25,13 @@ public static class ShowcaseArt
         block.AddComponent<Turntable>();
         block.Transform.LocalRotation = Quat.Euler(0, 30, 0);
         for (int x = -1; x <= 1; x++)
-        for (int y = -1; y <= 1; y++)
-        for (int z = -1; z <= 1; z++)
-        {
-            var cube = new GameObject($"Cube {x} {y} {z}", parent: block.Transform);
-            cube.Transform.LocalPosition = new Vector3(x, y, z);
-            cube.AddComponent<MeshRenderer>().Mesh = MeshBuilder.RoundedBox(new Vector3(0.95f), 0.12f, 3, FaceColors(x, y, z));
-        }
+            for (int y = -1; y <= 1; y++)
+                for (int z = -1; z <= 1; z++)
+                {
+                    var cube = new GameObject($"Cube {x} {y} {z}", parent: block.Transform);
+                    cube.Transform.LocalPosition = new Vector3(x, y, z);
+                    cube.AddComponent<MeshRenderer>().Mesh = MeshBuilder.RoundedBox(new Vector3(0.95f), 0.12f, 3, FaceColors(x, y, z));
+                }
         var shadow = new GameObject("Shadow", parent: block.Transform).AddComponent<MeshRenderer>();
         shadow.Mesh = SoftShadow();
         shadow.Color = new Color(0.1f, 0.15f, 0.25f, 0.35f);

@@ -100,12 +100,12 @@ public partial class BigCube
     {
         int n = smallCubes.GetLength(0);
         for (int z = 0; z < n; z++)
-        for (int y = 0; y < n; y++)
-        for (int x = 0; x < n; x++)
-        {
-            AddRole(smallCubes[x, y, z], x, y, z);
-            AddRangeWarn(smallCubes[x, y, z]);
-        }
+            for (int y = 0; y < n; y++)
+                for (int x = 0; x < n; x++)
+                {
+                    AddRole(smallCubes[x, y, z], x, y, z);
+                    AddRangeWarn(smallCubes[x, y, z]);
+                }
     }
 
     /// <summary>Places every role that the map puts on a face of this cube, in map order.</summary>
@@ -189,18 +189,18 @@ public partial class BigCube
         var text = new System.Text.StringBuilder();
         text.Append(n).Append('|');
         for (int z = 0; z < n; z++)
-        for (int y = 0; y < n; y++)
-        for (int x = 0; x < n; x++)
-        {
-            foreach (var face in smallCubes[x, y, z].cubelets)
-            {
-                if (face.Transform.ChildCount == 0 || !face.inPlay) continue;
-                var role = face.GetComponentInChildren<AbstractRole>();
-                if (role == null) continue;
-                text.Append(x).Append(',').Append(y).Append(',').Append(z).Append(',')
-                    .Append((int)face.direction).Append(',').Append(role.DataId).Append('|');
-            }
-        }
+            for (int y = 0; y < n; y++)
+                for (int x = 0; x < n; x++)
+                {
+                    foreach (var face in smallCubes[x, y, z].cubelets)
+                    {
+                        if (face.Transform.ChildCount == 0 || !face.inPlay) continue;
+                        var role = face.GetComponentInChildren<AbstractRole>();
+                        if (role == null) continue;
+                        text.Append(x).Append(',').Append(y).Append(',').Append(z).Append(',')
+                            .Append((int)face.direction).Append(',').Append(role.DataId).Append('|');
+                    }
+                }
         text.Length -= 1;
         return text.ToString();
     }

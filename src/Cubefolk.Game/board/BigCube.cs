@@ -50,17 +50,17 @@ public partial class BigCube : Behaviour
         smallCubes = new SmallCube[n, n, n];
         float m = n * 0.5f - 0.5f;
         for (int x = 0; x < n; x++)
-        for (int y = 0; y < n; y++)
-        for (int z = 0; z < n; z++)
-        {
-            var obj = smallCubeTemplate.Instantiate(Transform);
-            obj.Name = $"SmallCube{x}{y}{z}";
-            obj.Transform.LocalPosition = new Vector3(x - m, y - m, z - m);
-            var small = obj.GetComponent<SmallCube>() ?? throw new InvalidOperationException("the small-cube template has no SmallCube");
-            small.SetXYZ(x, y, z);
-            small.SetSidesForSlot(x, y, z, n);
-            smallCubes[x, y, z] = small;
-        }
+            for (int y = 0; y < n; y++)
+                for (int z = 0; z < n; z++)
+                {
+                    var obj = smallCubeTemplate.Instantiate(Transform);
+                    obj.Name = $"SmallCube{x}{y}{z}";
+                    obj.Transform.LocalPosition = new Vector3(x - m, y - m, z - m);
+                    var small = obj.GetComponent<SmallCube>() ?? throw new InvalidOperationException("the small-cube template has no SmallCube");
+                    small.SetXYZ(x, y, z);
+                    small.SetSidesForSlot(x, y, z, n);
+                    smallCubes[x, y, z] = small;
+                }
     }
 
     public void RaiseTurnCubeEnd() => TurnCubeEndHandler?.Invoke();

@@ -20,17 +20,17 @@ public static class CubeGrid
     {
         int n = grid.GetLength(0);
         for (int z = 0; z < n; z++)
-        for (int y = 0; y < n; y++)
-        for (int x = 0; x < n; x++)
-        {
-            var obj = template.Instantiate(parent);
-            var cube = obj.GetComponent<SmallCube>()!;
-            grid[x, y, z] = cube;
-            cube.SetXYZ(x, y, z);
-            obj.Name = $"SmallCube{x}{y}{z}";
-            obj.Transform.LocalPosition = new Vector3(x - n * 0.5f + 0.5f, y - n * 0.5f + 0.5f, z - n * 0.5f + 0.5f);
-            setActiveCubelets(cube, x, y, z);
-        }
+            for (int y = 0; y < n; y++)
+                for (int x = 0; x < n; x++)
+                {
+                    var obj = template.Instantiate(parent);
+                    var cube = obj.GetComponent<SmallCube>()!;
+                    grid[x, y, z] = cube;
+                    cube.SetXYZ(x, y, z);
+                    obj.Name = $"SmallCube{x}{y}{z}";
+                    obj.Transform.LocalPosition = new Vector3(x - n * 0.5f + 0.5f, y - n * 0.5f + 0.5f, z - n * 0.5f + 0.5f);
+                    setActiveCubelets(cube, x, y, z);
+                }
     }
 
     /// <summary>
@@ -92,17 +92,17 @@ public static class CubeGrid
         int n = grid.GetLength(0);
         var layer = new List<SmallCube>(n * n);
         for (int i = 0; i < n; i++)
-        for (int j = 0; j < n; j++)
-        {
-            var cube = axis switch
+            for (int j = 0; j < n; j++)
             {
-                'X' => grid[index, i, j],
-                'Y' => grid[i, index, j],
-                'Z' => grid[i, j, index],
-                _ => null,
-            };
-            if (cube != null) layer.Add(cube);
-        }
+                var cube = axis switch
+                {
+                    'X' => grid[index, i, j],
+                    'Y' => grid[i, index, j],
+                    'Z' => grid[i, j, index],
+                    _ => null,
+                };
+                if (cube != null) layer.Add(cube);
+            }
         return layer;
     }
 

@@ -87,14 +87,14 @@ public partial class RecallBigCube : Behaviour
     {
         int n = smallCubes.GetLength(0);
         for (int z = 0; z < n; z++)
-        for (int y = 0; y < n; y++)
-        for (int x = 0; x < n; x++)
-        {
-            var cube = smallCubes[x, y, z];
-            if (cube == null) continue;
-            AddRole(cube, x, y, z);
-            AddRangeWarn(cube);
-        }
+            for (int y = 0; y < n; y++)
+                for (int x = 0; x < n; x++)
+                {
+                    var cube = smallCubes[x, y, z];
+                    if (cube == null) continue;
+                    AddRole(cube, x, y, z);
+                    AddRangeWarn(cube);
+                }
     }
 
     /// <summary>Stands on each face of <paramref name="small"/> the figure the player record places there.</summary>

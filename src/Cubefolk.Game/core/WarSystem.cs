@@ -1,7 +1,7 @@
 using System.Collections;
+using System.Globalization;
 using Audio;
 using Engine;
-using System.Globalization;
 
 namespace Cubefolk;
 

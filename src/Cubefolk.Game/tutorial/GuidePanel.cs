@@ -1,5 +1,5 @@
-using Common;
 using Audio;
+using Common;
 using Engine;
 using Table;
 

@@ -65,9 +65,9 @@ public sealed class FigureTests : IDisposable
         Assert.Empty(KindOfClass.Keys.Except(FigureCatalog.Entries.Select(e => e.RoleClass)));
         Assert.Empty(Enum.GetValues<NpcType>().Except(FigureCatalog.Entries.SelectMany(e => e.Kinds)));
         foreach (var e in FigureCatalog.Entries)
-        foreach (var kind in e.Kinds)
-            if (ClassOfKind.TryGetValue(kind, out var expected))
-                Assert.True(expected == e.RoleClass, $"{e.Path} is a {e.RoleClass.Name}, but kind {kind} needs a {expected.Name}");
+            foreach (var kind in e.Kinds)
+                if (ClassOfKind.TryGetValue(kind, out var expected))
+                    Assert.True(expected == e.RoleClass, $"{e.Path} is a {e.RoleClass.Name}, but kind {kind} needs a {expected.Name}");
     }
 
     [Theory]

@@ -45,14 +45,14 @@ public class InnerFaceTests
     {
         int n = board.smallCubes.GetLength(0);
         foreach (var cube in board.smallCubes)
-        foreach (var face in cube.cubelets)
-        {
-            // Where the face points now; only the faces in play keep their direction names up to date.
-            var up = Vec.Normalized(face.Transform.Up);
-            var slot = new System.Numerics.Vector3(cube.X + MathF.Round(up.X), cube.Y + MathF.Round(up.Y), cube.Z + MathF.Round(up.Z));
-            bool onSurface = slot.X < 0 || slot.Y < 0 || slot.Z < 0 || slot.X >= n || slot.Y >= n || slot.Z >= n;
-            Assert.True(onSurface == Tile(face).Enabled, $"cube ({cube.X}, {cube.Y}, {cube.Z}) face {face.Name}: on the surface {onSurface}, drawn {Tile(face).Enabled}");
-        }
+            foreach (var face in cube.cubelets)
+            {
+                // Where the face points now; only the faces in play keep their direction names up to date.
+                var up = Vec.Normalized(face.Transform.Up);
+                var slot = new System.Numerics.Vector3(cube.X + MathF.Round(up.X), cube.Y + MathF.Round(up.Y), cube.Z + MathF.Round(up.Z));
+                bool onSurface = slot.X < 0 || slot.Y < 0 || slot.Z < 0 || slot.X >= n || slot.Y >= n || slot.Z >= n;
+                Assert.True(onSurface == Tile(face).Enabled, $"cube ({cube.X}, {cube.Y}, {cube.Z}) face {face.Name}: on the surface {onSurface}, drawn {Tile(face).Enabled}");
+            }
     }
 
     static MeshRenderer Tile(Cubelet face) => face.GameObject.GetComponent<MeshRenderer>()!;

@@ -68,14 +68,14 @@ static class Mutator
                 data.RemoveRange(at, Math.Min(span, data.Count - at));
                 break;
             case EditKind.Repeat:
-            {
-                var run = data.GetRange(at, Math.Min(span, data.Count - at)).ToArray();
-                int times = Math.Min(1 << (int)((uint)edit.Value % 15), Math.Max(1, (max - data.Count) / Math.Max(1, run.Length)));
-                var copies = new List<T>(run.Length * times);
-                for (int k = 0; k < times; k++) copies.AddRange(run);
-                data.InsertRange(at, copies);
-                break;
-            }
+                {
+                    var run = data.GetRange(at, Math.Min(span, data.Count - at)).ToArray();
+                    int times = Math.Min(1 << (int)((uint)edit.Value % 15), Math.Max(1, (max - data.Count) / Math.Max(1, run.Length)));
+                    var copies = new List<T>(run.Length * times);
+                    for (int k = 0; k < times; k++) copies.AddRange(run);
+                    data.InsertRange(at, copies);
+                    break;
+                }
             case EditKind.Truncate:
                 data.RemoveRange(at, data.Count - at);
                 break;
@@ -90,12 +90,12 @@ static class Mutator
                 Overwrite(data, (edit.Value & 1) * 4, number(Boundaries[(uint)(edit.Value >> 1) % Boundaries.Length]));
                 break;
             case EditKind.Splice:
-            {
-                var other = seeds[(uint)edit.Value % seeds.Length];
-                int from = Place(edit.Span, other.Length);
-                data.InsertRange(at, other.AsSpan(from, Math.Min(span, other.Length - from)).ToArray());
-                break;
-            }
+                {
+                    var other = seeds[(uint)edit.Value % seeds.Length];
+                    int from = Place(edit.Span, other.Length);
+                    data.InsertRange(at, other.AsSpan(from, Math.Min(span, other.Length - from)).ToArray());
+                    break;
+                }
         }
     }
 

@@ -1,6 +1,6 @@
+using System.Globalization;
 using Engine;
 using Table;
-using System.Globalization;
 
 namespace Cubefolk.Game.Tests.Home;
 

@@ -1,7 +1,7 @@
+using System.Globalization;
 using Engine;
 using Guide;
 using Table;
-using System.Globalization;
 
 namespace Cubefolk.Game.Tests.Home;
 

@@ -84,17 +84,17 @@ public sealed class ShowcaseCubeTests : IDisposable
         Assert.False(PlayerSettings.Scrambling);
         Assert.Equal(0.5f, showcase.rotationTime);
         for (int x = 0; x < 2; x++)
-        for (int y = 0; y < 2; y++)
-        for (int z = 0; z < 2; z++)
-        {
-            var cube = showcase.smallCubes[x, y, z];
-            Assert.Equal((x, y, z), (cube.X, cube.Y, cube.Z));
-            Assert.True(Vec.Approximately(cube.Transform.Position, new Vector3(x - 0.5f, y - 0.5f, z - 0.5f)));
-            foreach (var face in cube.cubelets.Where(c => c.inPlay))
-            {
-                var outward = Vector3.Dot(CubeletDirections.Normal(face.direction), cube.Transform.Position);
-                Assert.True(outward > 0, $"the in-play face {face.direction} of cube {x}{y}{z} points into the block");
-            }
-        }
+            for (int y = 0; y < 2; y++)
+                for (int z = 0; z < 2; z++)
+                {
+                    var cube = showcase.smallCubes[x, y, z];
+                    Assert.Equal((x, y, z), (cube.X, cube.Y, cube.Z));
+                    Assert.True(Vec.Approximately(cube.Transform.Position, new Vector3(x - 0.5f, y - 0.5f, z - 0.5f)));
+                    foreach (var face in cube.cubelets.Where(c => c.inPlay))
+                    {
+                        var outward = Vector3.Dot(CubeletDirections.Normal(face.direction), cube.Transform.Position);
+                        Assert.True(outward > 0, $"the in-play face {face.direction} of cube {x}{y}{z} points into the block");
+                    }
+                }
     }
 }

@@ -21,13 +21,13 @@ public sealed class HintPictureTests : IDisposable
         var npcs = GameTableManager.instance.GetTable<NpcTable>()!;
         var faults = new List<string>();
         foreach (var level in GameTableManager.instance.GetTable<GameLevelTable>()!.configs)
-        for (int k = 0; k < level.GetPromptListCount(); k++)
-        foreach (int id in level.GetPromptData(k)!.npcList)
-        {
-            string? picture = HintPicture.OwnPictureOf(id);
-            if (picture == null || Resources.Load<Sprite>(picture) == null)
-                faults.Add($"level {level.id} hint {k + 1}: NPC {id} ({npcs.getConfig(id)?.Model ?? "no row"}) has no picture");
-        }
+            for (int k = 0; k < level.GetPromptListCount(); k++)
+                foreach (int id in level.GetPromptData(k)!.npcList)
+                {
+                    string? picture = HintPicture.OwnPictureOf(id);
+                    if (picture == null || Resources.Load<Sprite>(picture) == null)
+                        faults.Add($"level {level.id} hint {k + 1}: NPC {id} ({npcs.getConfig(id)?.Model ?? "no row"}) has no picture");
+                }
         Assert.Empty(faults);
     }
 

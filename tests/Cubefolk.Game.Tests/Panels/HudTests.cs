@@ -1,7 +1,7 @@
+using System.Globalization;
 using Engine;
 using Table;
 using War;
-using System.Globalization;
 
 namespace Cubefolk.Game.Tests.Panels;
 

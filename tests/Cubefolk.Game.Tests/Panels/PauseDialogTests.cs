@@ -1,7 +1,7 @@
+using System.Globalization;
 using Audio;
 using Engine;
 using War;
-using System.Globalization;
 
 namespace Cubefolk.Game.Tests.Panels;
 

@@ -1,6 +1,6 @@
 using System.Diagnostics;
-using Engine;
 using System.Globalization;
+using Engine;
 
 namespace Cubefolk.Game.Tests.Progress;
 

@@ -1,5 +1,5 @@
-using Table;
 using System.Globalization;
+using Table;
 
 namespace Cubefolk.Game.Tests.Rules;
 

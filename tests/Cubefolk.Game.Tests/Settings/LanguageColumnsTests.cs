@@ -1,12 +1,12 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Cubefolk.Game.Tests.Home;
 using Cubefolk.Game.Tests.Panels;
+using Engine;
 using Guide;
 using Home;
-using Engine;
 using Table;
 using War;
-using System.Globalization;
 
 namespace Cubefolk.Game.Tests.Settings;
 

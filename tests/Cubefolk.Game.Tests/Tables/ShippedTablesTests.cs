@@ -1,6 +1,6 @@
+using System.Globalization;
 using Engine;
 using Table;
-using System.Globalization;
 
 namespace Cubefolk.Game.Tests.Tables;
 
@@ -137,7 +137,13 @@ public class ShippedTablesTests
             var (x, y, z, face, id) = (placement[0], placement[1], placement[2], placement[3], placement[4]);
             bool outer = face switch
             {
-                0 => y == size - 1, 1 => y == 0, 2 => z == size - 1, 3 => z == 0, 4 => x == 0, 5 => x == size - 1, _ => false,
+                0 => y == size - 1,
+                1 => y == 0,
+                2 => z == size - 1,
+                3 => z == 0,
+                4 => x == 0,
+                5 => x == size - 1,
+                _ => false,
             };
             if (new[] { x, y, z }.Any(c => c < 0 || c >= size) || !outer) faults.Add($"{where} LevelData: {x},{y},{z} has no outer face {face}");
             if (!faces.Add((x, y, z, face))) faults.Add($"{where} LevelData: two figures on {x},{y},{z} face {face}");

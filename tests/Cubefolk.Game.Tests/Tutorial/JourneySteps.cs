@@ -174,13 +174,13 @@ static class JourneySteps
     {
         float w = game.Host.ScreenWidth, h = game.Host.ScreenHeight;
         foreach (float y in new[] { 0.3f, 0.25f, 0.35f, 0.2f, 0.4f })
-        foreach (float x in new[] { 0.1f, 0.2f, 0.3f })
-        {
-            var p = new Vector2(w * x, h * y);
-            var q = p + new Vector2(w * 0.25f, 0);
-            if (game.Host.Events.RaycastUI(p) == null && game.Host.Events.RaycastUI(q) == null && !Physics.Raycast(camera.ScreenPointToRay(p), out _))
-                return p;
-        }
+            foreach (float x in new[] { 0.1f, 0.2f, 0.3f })
+            {
+                var p = new Vector2(w * x, h * y);
+                var q = p + new Vector2(w * 0.25f, 0);
+                if (game.Host.Events.RaycastUI(p) == null && game.Host.Events.RaycastUI(q) == null && !Physics.Raycast(camera.ScreenPointToRay(p), out _))
+                    return p;
+            }
         return null;
     }
 

@@ -35,16 +35,16 @@ public static class BoardNet
         var cells = new Dictionary<(CubeletDirection, int, int, int), List<AbstractRole>>();
         var warned = new HashSet<(CubeletDirection, int, int, int)>();
         foreach (var cube in board.smallCubes)
-        foreach (var face in cube.cubelets)
-        {
-            if (!face.inPlay) continue;
-            var at = (face.direction, cube.X, cube.Y, cube.Z);
-            foreach (var child in face.Transform.Children)
+            foreach (var face in cube.cubelets)
             {
-                var role = child.GameObject.GetComponent<AbstractRole>();
-                if (role != null && child.GameObject.ActiveSelf) Cell(cells, at).Add(role);
+                if (!face.inPlay) continue;
+                var at = (face.direction, cube.X, cube.Y, cube.Z);
+                foreach (var child in face.Transform.Children)
+                {
+                    var role = child.GameObject.GetComponent<AbstractRole>();
+                    if (role != null && child.GameObject.ActiveSelf) Cell(cells, at).Add(role);
+                }
             }
-        }
         foreach (var warn in board.RangeWarns)
             if (warn.GameObject.ActiveSelf && warn.Cubelet != null && warn.SmallCube != null)
                 warned.Add((warn.Cubelet.direction, warn.SmallCube.X, warn.SmallCube.Y, warn.SmallCube.Z));
@@ -58,14 +58,14 @@ public static class BoardNet
             int top = row * (n + 1);
             Put(lines, top, column * width, face.ToString());
             for (int r = 0; r < n; r++)
-            for (int c = 0; c < n; c++)
-            {
-                var (x, y, z) = Slot(face, r, c, n);
-                var key = (face, x, y, z);
-                string text = cells.TryGetValue(key, out var roles) ? codes[roles[0].DataId] + (roles.Count > 1 ? "+" : "") : ".";
-                if (warned.Contains(key)) text += "!";
-                Put(lines, top + 1 + r, column * width + c * CellWidth, text);
-            }
+                for (int c = 0; c < n; c++)
+                {
+                    var (x, y, z) = Slot(face, r, c, n);
+                    var key = (face, x, y, z);
+                    string text = cells.TryGetValue(key, out var roles) ? codes[roles[0].DataId] + (roles.Count > 1 ? "+" : "") : ".";
+                    if (warned.Contains(key)) text += "!";
+                    Put(lines, top + 1 + r, column * width + c * CellWidth, text);
+                }
         }
         foreach (var line in lines) console.Line(line);
         console.Line("Faces are seen from outside; the net folds up around South. '!' marks a cell an enemy reaches.", Color.Grey);

@@ -23,11 +23,11 @@ public static class CubeRotations
         var found = new List<Quaternion> { Quaternion.Identity };
         var turns = new[] { Quat.Euler(90, 0, 0), Quat.Euler(0, 90, 0), Quat.Euler(0, 0, 90) };
         for (int i = 0; i < found.Count; i++)
-        foreach (var turn in turns)
-        {
-            var next = Quaternion.Normalize(turn * found[i]);
-            if (!found.Exists(q => Quat.Approximately(q, next))) found.Add(next);
-        }
+            foreach (var turn in turns)
+            {
+                var next = Quaternion.Normalize(turn * found[i]);
+                if (!found.Exists(q => Quat.Approximately(q, next))) found.Add(next);
+            }
         return found.ToArray();
     }
 }

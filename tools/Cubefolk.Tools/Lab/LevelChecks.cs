@@ -1,6 +1,6 @@
 using System.Diagnostics;
-using Table;
 using System.Globalization;
+using Table;
 
 namespace Cubefolk.Tools.Lab;
 

@@ -13,11 +13,11 @@ public readonly record struct Move(int Axis, int Layer, int Dir)
         var moves = new Move[3 * n * 2];
         int k = 0;
         for (int axis = 0; axis < 3; axis++)
-        for (int layer = 0; layer < n; layer++)
-        {
-            moves[k++] = new Move(axis, layer, 1);
-            moves[k++] = new Move(axis, layer, -1);
-        }
+            for (int layer = 0; layer < n; layer++)
+            {
+                moves[k++] = new Move(axis, layer, 1);
+                moves[k++] = new Move(axis, layer, -1);
+            }
         return moves;
     }
 

@@ -204,13 +204,13 @@ public static class BeastArt
         foreach (var (x, z) in new[] { (-0.02f, 0.04f), (0.025f, -0.01f), (-0.015f, -0.05f), (0.01f, 0.06f) })
             b.Ball(new Vector3(x, g + 0.088f, z), new Vector3(0.03f, 0.01f, 0.03f), spots);
         foreach (float side in new[] { -1f, 1f })
-        foreach (float z in new[] { -0.06f, 0.06f })
-        {
-            var hip = new Vector3(0.05f * side, g + 0.04f, z);
-            var foot = new Vector3(0.11f * side, g + 0.01f, z + 0.03f);
-            b.Capsule(hip, foot, 0.016f, green, 6);
-            b.Ball(foot + new Vector3(0.01f * side, -0.002f, 0.01f), new Vector3(0.04f, 0.012f, 0.04f), green);
-        }
+            foreach (float z in new[] { -0.06f, 0.06f })
+            {
+                var hip = new Vector3(0.05f * side, g + 0.04f, z);
+                var foot = new Vector3(0.11f * side, g + 0.01f, z + 0.03f);
+                b.Capsule(hip, foot, 0.016f, green, 6);
+                b.Ball(foot + new Vector3(0.01f * side, -0.002f, 0.01f), new Vector3(0.04f, 0.012f, 0.04f), green);
+            }
         var j = new Joints(new Vector3(0, g + 0.06f, 0.1f), new Vector3(0, g + 0.045f, -0.09f), g + 0.09f);
         var h = new Sculpt();
         h.Ball(new Vector3(0, 0.0f, 0.05f), new Vector3(0.1f, 0.065f, 0.12f), green);
@@ -254,8 +254,8 @@ public static class BeastArt
         var j = Body(b, fur, shag, Color.FromHex("#2E2622"), new Vector3(0.22f, 0.19f, 0.3f), 0.06f, 0.03f);
         b.Ball(new Vector3(0, j.Top - 0.02f, 0.06f), new Vector3(0.17f, 0.12f, 0.14f), fur);
         foreach (float side in new[] { -1f, 1f })
-        for (int i = 0; i < 4; i++)
-            b.Ball(new Vector3(0.1f * side, j.Top - 0.14f, -0.1f + i * 0.068f), new Vector3(0.05f, 0.11f, 0.08f), shag, Quat.Euler(0, 0, 8 * side));
+            for (int i = 0; i < 4; i++)
+                b.Ball(new Vector3(0.1f * side, j.Top - 0.14f, -0.1f + i * 0.068f), new Vector3(0.05f, 0.11f, 0.08f), shag, Quat.Euler(0, 0, 8 * side));
         b.Block(new Vector3(0, j.Top - 0.005f, -0.02f), new Vector3(0.16f, 0.02f, 0.12f), Color.FromHex("#3F7CC2"), bevel: 0.008f);
         var h = new Sculpt();
         var c = new Vector3(0, -0.005f, 0.05f);

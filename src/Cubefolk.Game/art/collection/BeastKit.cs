@@ -22,11 +22,11 @@ public static class BeastKit
         s.Ball(new Vector3(0, y, 0), size, fur);
         s.Ball(new Vector3(0, y - size.Y * 0.2f, 0.01f), new Vector3(size.X * 0.78f, size.Y * 0.66f, size.Z * 0.8f), belly);
         foreach (float x in new[] { -size.X * 0.3f, size.X * 0.3f })
-        foreach (float z in new[] { -size.Z * 0.3f, size.Z * 0.3f })
-        {
-            s.Capsule(new Vector3(x, g + legRadius, z), new Vector3(x, y - size.Y * 0.15f, z), legRadius, legs ?? fur, 8);
-            s.Ball(new Vector3(x, g + 0.012f, z + 0.006f), new Vector3(legRadius * 2.3f, 0.03f, legRadius * 2.7f), hoof);
-        }
+            foreach (float z in new[] { -size.Z * 0.3f, size.Z * 0.3f })
+            {
+                s.Capsule(new Vector3(x, g + legRadius, z), new Vector3(x, y - size.Y * 0.15f, z), legRadius, legs ?? fur, 8);
+                s.Ball(new Vector3(x, g + 0.012f, z + 0.006f), new Vector3(legRadius * 2.3f, 0.03f, legRadius * 2.7f), hoof);
+            }
         return new Joints(new Vector3(0, y + size.Y * 0.28f, size.Z * 0.4f), new Vector3(0, y + size.Y * 0.18f, -size.Z * 0.47f), y + size.Y * 0.5f);
     }
 

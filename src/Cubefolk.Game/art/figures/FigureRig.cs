@@ -39,8 +39,8 @@ public sealed class FigureRig : Behaviour
         paints.Clear();
         Collect(root, excluded);
         foreach (var paint in paints)
-        foreach (var p in parts.Values)
-            if (paint.Renderer.Transform == p.Transform || paint.Renderer.Transform.IsChildOf(p.Transform)) paint.Owners.Add(p);
+            foreach (var p in parts.Values)
+                if (paint.Renderer.Transform == p.Transform || paint.Renderer.Transform.IsChildOf(p.Transform)) paint.Owners.Add(p);
     }
 
     public void BeginPose()

@@ -30,7 +30,10 @@ public static class InfectedArt
 
     static Look SickLook(Look well) => well with
     {
-        Skin = SkinInfected, Shirt = Sick(well.Shirt), Legs = Sick(well.Legs), Mood = Mood.Sick,
+        Skin = SkinInfected,
+        Shirt = Sick(well.Shirt),
+        Legs = Sick(well.Legs),
+        Mood = Mood.Sick,
     };
 
     static GameObject Build(string name, Transform? parent, Meshes m, float reach, float width)

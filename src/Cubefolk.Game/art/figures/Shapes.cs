@@ -107,11 +107,11 @@ public static class Shapes
         public void Grid(int[,] grid)
         {
             for (int i = 0; i + 1 < grid.GetLength(0); i++)
-            for (int j = 0; j + 1 < grid.GetLength(1); j++)
-            {
-                Triangle(grid[i, j], grid[i + 1, j], grid[i + 1, j + 1]);
-                Triangle(grid[i, j], grid[i + 1, j + 1], grid[i, j + 1]);
-            }
+                for (int j = 0; j + 1 < grid.GetLength(1); j++)
+                {
+                    Triangle(grid[i, j], grid[i + 1, j], grid[i + 1, j + 1]);
+                    Triangle(grid[i, j], grid[i + 1, j + 1], grid[i, j + 1]);
+                }
         }
 
         public Mesh ToMesh(string name) => new(name)

@@ -81,13 +81,13 @@ public static class TricksterArt
         var swirl = new Sculpt();
         swirl.Plate(Vector3.Zero, 0.3f, 0.006f, PortalDeep, upright);
         for (int arm = 0; arm < 3; arm++)
-        for (int k = 0; k < 7; k++)
-        {
-            float a = arm * 120 + k * 28f;
-            float r = 0.02f + k * 0.018f;
-            var p = Vector3.Transform(new Vector3(r, 0, 0), Quat.Euler(0, 0, a));
-            swirl.Ball(p + new Vector3(0, 0, 0.005f), new Vector3(0.03f + k * 0.004f, 0.03f + k * 0.004f, 0.008f), Color.Lerp(PortalLight, Portal, k / 7f));
-        }
+            for (int k = 0; k < 7; k++)
+            {
+                float a = arm * 120 + k * 28f;
+                float r = 0.02f + k * 0.018f;
+                var p = Vector3.Transform(new Vector3(r, 0, 0), Quat.Euler(0, 0, a));
+                swirl.Ball(p + new Vector3(0, 0, 0.005f), new Vector3(0.03f + k * 0.004f, 0.03f + k * 0.004f, 0.008f), Color.Lerp(PortalLight, Portal, k / 7f));
+            }
         return (frame.Build("SwapperFrame"), swirl.Build("SwapperSwirl"));
     }
 

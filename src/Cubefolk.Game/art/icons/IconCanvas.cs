@@ -41,13 +41,13 @@ public sealed class IconCanvas
     public IconCanvas Fill(Shape shape, Color color, bool outlined = true)
     {
         for (int y = 0; y < pixelSize; y++)
-        for (int x = 0; x < pixelSize; x++)
-        {
-            // The distance comes in icon units; in pixels it is that many times the scale.
-            float d = shape(new Vector2(x + 0.5f, y + 0.5f) / scale) * scale;
-            if (outlined) Blend(x, y, Ink, Coverage(d - Outline * scale));
-            Blend(x, y, color, Coverage(d));
-        }
+            for (int x = 0; x < pixelSize; x++)
+            {
+                // The distance comes in icon units; in pixels it is that many times the scale.
+                float d = shape(new Vector2(x + 0.5f, y + 0.5f) / scale) * scale;
+                if (outlined) Blend(x, y, Ink, Coverage(d - Outline * scale));
+                Blend(x, y, color, Coverage(d));
+            }
         return this;
     }
 

@@ -83,15 +83,15 @@ public static class MapScenery
         float totalWeight = theme.Decor.Sum(d => d.Weight);
         var placed = new List<(Vector2 At, float Size, string Sprite)>();
         for (float y = 50; y < plan.Height; y += 100)
-        for (float x = -Span; x <= Span; x += 125)
-        {
-            var at = new Vector2(x + Between(random, -42, 42), y + Between(random, -38, 38));
-            var kind = Pick(theme.Decor, totalWeight, random);
-            float size = Between(random, kind.MinSize, kind.MaxSize);
-            if (random.NextDouble() > 0.4 || !Clear(plan, at, size * 0.42f + RoadWidth / 2 + 18)) continue;
-            if (!Clear(plan, at + new Vector2(0, size * 0.55f), size * 0.42f + RoadWidth / 2 + 10)) continue;
-            placed.Add((at, size, kind.Sprite));
-        }
+            for (float x = -Span; x <= Span; x += 125)
+            {
+                var at = new Vector2(x + Between(random, -42, 42), y + Between(random, -38, 38));
+                var kind = Pick(theme.Decor, totalWeight, random);
+                float size = Between(random, kind.MinSize, kind.MaxSize);
+                if (random.NextDouble() > 0.4 || !Clear(plan, at, size * 0.42f + RoadWidth / 2 + 18)) continue;
+                if (!Clear(plan, at + new Vector2(0, size * 0.55f), size * 0.42f + RoadWidth / 2 + 10)) continue;
+                placed.Add((at, size, kind.Sprite));
+            }
         var layer = UiKit.Fill(piece, "Scenery");
         foreach (var (at, size, sprite) in placed.OrderByDescending(p => p.At.Y))
         {

@@ -1,6 +1,6 @@
-using Common;
 using System.Globalization;
 using System.Numerics;
+using Common;
 using Engine;
 using Table;
 

@@ -1,5 +1,5 @@
-using Common;
 using System.Globalization;
+using Common;
 using Engine;
 using Table;
 

@@ -1,6 +1,6 @@
-using Common;
 using System.Globalization;
 using Audio;
+using Common;
 using Engine;
 using Table;
 using War;

@@ -1,7 +1,7 @@
-using Common;
 using System.Collections;
 using System.Globalization;
 using Audio;
+using Common;
 using Engine;
 using Guide;
 using Table;
