@@ -30,24 +30,24 @@ public sealed class BoardRuleState
     public void CopyFrom(BoardRuleState other)
     {
         if (ReferenceEquals(other, this)) return;
-        Replace(TalkOrder, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(other.TalkOrder));
-        Replace(PromptIndexes, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(other.PromptIndexes));
+        IntRuns.Copy(TalkOrder, other.TalkOrder);
+        IntRuns.Copy(PromptIndexes, other.PromptIndexes);
         PromptIndex = other.PromptIndex;
         PromptFlag = other.PromptFlag;
         Formation.type = other.Formation.type;
-        Replace(Formation.npclist, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(other.Formation.npclist));
+        IntRuns.Copy(Formation.npclist, other.Formation.npclist);
         EnteredWarnArea = other.EnteredWarnArea;
     }
 
     /// <summary>Appends the whole state to <paramref name="into"/>: each list after its length, then the values.</summary>
     public void WriteTo(List<int> into)
     {
-        Append(into, TalkOrder);
-        Append(into, PromptIndexes);
+        IntRuns.Append(into, TalkOrder);
+        IntRuns.Append(into, PromptIndexes);
         into.Add(PromptIndex);
         into.Add(PromptFlag ? 1 : 0);
         into.Add(Formation.type);
-        Append(into, Formation.npclist);
+        IntRuns.Append(into, Formation.npclist);
         into.Add(EnteredWarnArea ? 1 : 0);
     }
 
@@ -55,33 +55,13 @@ public sealed class BoardRuleState
     public int ReadFrom(ReadOnlySpan<int> values)
     {
         int at = 0;
-        at += Take(TalkOrder, values[at..]);
-        at += Take(PromptIndexes, values[at..]);
+        at += IntRuns.Take(TalkOrder, values[at..]);
+        at += IntRuns.Take(PromptIndexes, values[at..]);
         PromptIndex = values[at++];
         PromptFlag = values[at++] != 0;
         Formation.type = values[at++];
-        at += Take(Formation.npclist, values[at..]);
+        at += IntRuns.Take(Formation.npclist, values[at..]);
         EnteredWarnArea = values[at++] != 0;
         return at;
-    }
-
-    static void Append(List<int> into, List<int> list)
-    {
-        into.Add(list.Count);
-        into.AddRange(list);
-    }
-
-    static int Take(List<int> list, ReadOnlySpan<int> values)
-    {
-        int count = values[0];
-        Replace(list, values.Slice(1, count));
-        return 1 + count;
-    }
-
-    static void Replace(List<int> list, ReadOnlySpan<int> values)
-    {
-        if (System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list).SequenceEqual(values)) return;
-        list.Clear();
-        list.AddRange(values);
     }
 }

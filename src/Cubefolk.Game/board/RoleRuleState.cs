@@ -63,8 +63,8 @@ public sealed class RoleRuleState
         InNpcId = other.InNpcId;
         KillId = other.KillId;
         RetinueItem = other.RetinueItem;
-        Replace(NpcList, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(other.NpcList));
-        Replace(TaskList, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(other.TaskList));
+        IntRuns.Copy(NpcList, other.NpcList);
+        IntRuns.Copy(TaskList, other.TaskList);
     }
 
     /// <summary>Appends the whole state to <paramref name="into"/>: which values differ from the start, then those values.</summary>
@@ -78,8 +78,8 @@ public sealed class RoleRuleState
         if (InNpcId != 0) into.Add(InNpcId);
         if (KillId != 0) into.Add(KillId);
         if (RetinueItem != 0) into.Add(RetinueItem);
-        if (NpcList.Count != 0) Append(into, NpcList);
-        if (TaskList.Count != 0) Append(into, TaskList);
+        if (NpcList.Count != 0) IntRuns.Append(into, NpcList);
+        if (TaskList.Count != 0) IntRuns.Append(into, TaskList);
     }
 
     /// <summary>Becomes the state <see cref="WriteTo"/> wrote; returns how many values it read.</summary>
@@ -96,30 +96,10 @@ public sealed class RoleRuleState
         InNpcId = (mask & HasHidden) != 0 ? values[at++] : 0;
         KillId = (mask & HasKill) != 0 ? values[at++] : 0;
         RetinueItem = (mask & HasRetinueItem) != 0 ? values[at++] : 0;
-        if ((mask & HasMet) != 0) at += Take(NpcList, values[at..]);
+        if ((mask & HasMet) != 0) at += IntRuns.Take(NpcList, values[at..]);
         else NpcList.Clear();
-        if ((mask & HasTalkedTo) != 0) at += Take(TaskList, values[at..]);
+        if ((mask & HasTalkedTo) != 0) at += IntRuns.Take(TaskList, values[at..]);
         else TaskList.Clear();
         return at;
-    }
-
-    static void Append(List<int> into, List<int> list)
-    {
-        into.Add(list.Count);
-        into.AddRange(list);
-    }
-
-    static int Take(List<int> list, ReadOnlySpan<int> values)
-    {
-        int count = values[0];
-        Replace(list, values.Slice(1, count));
-        return 1 + count;
-    }
-
-    static void Replace(List<int> list, ReadOnlySpan<int> values)
-    {
-        if (System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list).SequenceEqual(values)) return;
-        list.Clear();
-        list.AddRange(values);
     }
 }
