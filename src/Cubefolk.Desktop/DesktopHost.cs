@@ -313,6 +313,14 @@ public sealed class DesktopHost : GameHost
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow);
         Raylib.InitWindow(width, height, title);
+        if (!Raylib.IsWindowReady())
+        {
+            // A display that is very busy can refuse the first context now and then; raylib has shut its
+            // window system down again by then, so one more try after a pause is clean.
+            Log.Warning("The window did not open at the first try; trying once more.");
+            Thread.Sleep(250);
+            Raylib.InitWindow(width, height, title);
+        }
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("the window could not be opened (a display with OpenGL 3.3 is needed)");
         windowOpen = true;
         // Escape belongs to the game (back, pause), not to raylib's quit shortcut.
