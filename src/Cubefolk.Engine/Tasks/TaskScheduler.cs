@@ -53,10 +53,13 @@ public sealed class TaskScheduler
             t.Finish();
             owned = true;
         }
-        if (owned) tasks.RemoveAll(t => t.Owner == owner);
+        if (owned) RemoveOwnedBy(owner);
         foreach (var c in timed)
             if (c.Owner == owner) c.Cancelled = true;
     }
+
+    // Apart from its caller, so the closure is made only when a task is to go.
+    void RemoveOwnedBy(Behaviour owner) => tasks.RemoveAll(t => t.Owner == owner);
 
     public void StopAll()
     {

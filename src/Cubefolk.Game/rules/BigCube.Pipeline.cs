@@ -22,6 +22,10 @@ public partial class BigCube
     /// <summary>A rule opened the fail panel and the rest of the interaction task is cut.</summary>
     bool actionEnded;
 
+    KindCensus? kindCensus;
+
+    KindCensus Kinds => kindCensus ??= new KindCensus(this);
+
     /// <summary>The after-turn task; the turn task waits for it.</summary>
     public IEnumerator RotateCubeHandler()
     {
@@ -56,43 +60,49 @@ public partial class BigCube
         yield return CheckActionEndMore();
     }
 
-    /// <summary>Three passes of the interaction phases, in their fixed order.</summary>
+    /// <summary>
+    /// Three passes of the interaction phases, in their fixed order. A phase whose kinds of figure are
+    /// not on the board would find nothing to do, so it is not started at all.
+    /// </summary>
     public IEnumerator CheckActionEndMore()
     {
         BeginPasses();
         for (int pass = 0; pass < PassCount; pass++)
         {
-            yield return CheckGuideBucketEnemyAttack();           // 1
+            if (Level == 29 && Kinds.Holds(RoleType.ENEMY)) yield return CheckGuideBucketEnemyAttack(); // 1
             if (guideEnterWarnArea) yield break;                   // 2
-            yield return CheckEnemyAttack();                       // 3
+            if (Kinds.Holds(RoleType.ENEMY)) yield return CheckEnemyAttack(); // 3
             if (guideEnterWarnArea || !GameManager.IsStartGame) yield break; // 4
-            yield return CheckVillagerStruck();                    // 5
+            if (Kinds.Holds(RoleType.ENEMY) && Kinds.Holds(NpcType.NPC, NpcType.VILLAGE_HEAD)) yield return CheckVillagerStruck(); // 5
             if (actionEnded) yield break;
-            yield return CheckInfectedCured();                     // 6
-            yield return CheckCompose();                           // 7
-            yield return CheckDisguisers();                        // 8
-            yield return CheckItemOrBox();                         // 9
-            yield return CheckWeaponStrike();                      // 10
-            yield return CheckEnemyAttack();                       // 11
+            if (Kinds.Holds(NpcType.RESCUE_POTION)) yield return CheckInfectedCured(); // 6
+            if (Kinds.Holds(NpcType.COMPOSE)) yield return CheckCompose(); // 7
+            if (Kinds.Holds(RoleType.DISGUISER)) yield return CheckDisguisers(); // 8
+            if (Kinds.Holds(RoleType.ITEM) || Kinds.Holds(RoleType.BOX)) yield return CheckItemOrBox(); // 9
+            if (Kinds.Holds(RoleType.ENEMY)) yield return CheckWeaponStrike(); // 10
+            if (Kinds.Holds(RoleType.ENEMY)) yield return CheckEnemyAttack(); // 11
             if (!GameManager.IsStartGame) yield break;             // 12
-            yield return CheckHostages();                          // 13
-            yield return CheckBucket();                            // 14
-            yield return CheckNPCTalked();                         // 15
-            yield return CheckFunctionNPC();                       // 16
-            yield return CheckFormations();                        // 17
-            yield return CheckStackSlots();                        // 18
+            if (Kinds.Holds(NpcType.HOSTAGE)) yield return CheckHostages(); // 13
+            if (Kinds.Holds(RoleType.BUCKET)) yield return CheckBucket(); // 14
+            if (Kinds.Holds(NpcType.NPC, NpcType.VILLAGE_HEAD)) yield return CheckNPCTalked(); // 15
+            if (Kinds.Holds(NpcType.FUNCTION_NPC)) yield return CheckFunctionNPC(); // 16
+            if (Kinds.Holds(RoleType.CONTROLLER)) yield return CheckFormations(); // 17
+            if (Kinds.Holds(NpcType.STACK_SLOT)) yield return CheckStackSlots(); // 18
             yield return null;                                     // 19
-            yield return CheckListenerActivation();                // 20
-            yield return CheckActivatedListeners();                // 21
-            yield return CheckMachineStrikesVillager();            // 22
+            if (Kinds.Holds(NpcType.SAME_SIDE_ACTIVATED_LISTENER, NpcType.SAME_SIDE_EXIST_LISTENER))
+            {
+                yield return CheckListenerActivation();            // 20
+                yield return CheckActivatedListeners();            // 21
+            }
+            if (Kinds.Holds(RoleType.HOLD_MACHINE) && Kinds.Holds(NpcType.NPC, NpcType.VILLAGE_HEAD)) yield return CheckMachineStrikesVillager(); // 22
             if (actionEnded) yield break;
-            yield return CheckMachineStrikesActor();               // 23
+            if (Kinds.Holds(RoleType.HOLD_MACHINE)) yield return CheckMachineStrikesActor(); // 23
             if (actionEnded) yield break;
-            yield return CheckHoldSwitches();                      // 24
-            yield return CheckSwitchedOffMachines();               // 25
-            yield return CheckChangeStateRoles();                  // 26
-            yield return CheckTriggerChangeRoles();                // 27
-            CheckTouch();                                          // 28
+            if (Kinds.Holds(RoleType.HOLD_SWITCH)) yield return CheckHoldSwitches(); // 24
+            if (Kinds.Holds(RoleType.HOLD_MACHINE)) yield return CheckSwitchedOffMachines(); // 25
+            if (Kinds.Holds(NpcType.CHANGE_STATE_NPC)) yield return CheckChangeStateRoles(); // 26
+            if (Kinds.Holds(NpcType.TRIGGER_NPC_CHANGE_NPC)) yield return CheckTriggerChangeRoles(); // 27
+            if (Kinds.Holds(NpcType.TREE) || Kinds.Holds(NpcType.SAME_SIDE_ACTIVATED_LISTENER, NpcType.SAME_SIDE_EXIST_LISTENER)) CheckTouch(); // 28
         }
     }
 

@@ -168,11 +168,17 @@ public partial class BigCube
         foreach (var info in cubeletInfos)
         {
             if (RoleOf(info) is not { } role || RowOf(role) is not { } row || !IsInteractiveNpc(role, row.NpcType)) continue;
-            bool touched = row.LinkNpcList.Count > 0
-                ? cubeletInfos.Exists(other => other != info && RoleOf(other) is { } linked && row.LinkNpcList.Contains(linked.DataId) && InContact(other, info))
-                : BesideHero(info);
+            bool touched = row.LinkNpcList.Count > 0 ? TouchedByLinked(info, row) : BesideHero(info);
             if (touched) player.AddNpcId(role.DataId);
         }
+    }
+
+    /// <summary>A role the row links stands side by side with the record.</summary>
+    bool TouchedByLinked(CubeletInfo info, NpcConfig row)
+    {
+        foreach (var other in cubeletInfos)
+            if (other != info && RoleOf(other) is { } linked && row.LinkNpcList.Contains(linked.DataId) && InContact(other, info)) return true;
+        return false;
     }
 
     static bool IsListener(NpcConfig row) =>

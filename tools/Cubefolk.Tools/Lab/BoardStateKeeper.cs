@@ -126,11 +126,14 @@ public sealed partial class BoardStateKeeper
         var type = role.GetType();
         if (!fieldsByClass.TryGetValue(type, out var fields))
         {
-            fields = LabStateFields.Roles.Where(f => f.Owner.IsAssignableFrom(type)).ToArray();
+            fields = FieldsFor(type);
             fieldsByClass[type] = fields;
         }
         return fields;
     }
+
+    // Apart from its caller, so the closure is made only for a class not met before.
+    static StateField[] FieldsFor(Type type) => LabStateFields.Roles.Where(f => f.Owner.IsAssignableFrom(type)).ToArray();
 
     /// <summary>
     /// Every role standing on a face, with the face's place; roles stand as children of faces. With
