@@ -72,12 +72,25 @@ public static class CubeGrid
         foreach (var cube in layer)
         {
             var t = cube.Transform;
+            if (AtOrigin(t.Parent))
+            {
+                t.LocalPosition = Vector3.Transform(t.LocalPosition, turn);
+                t.LocalRotation = turn * t.LocalRotation;
+                continue;
+            }
             var position = t.Position;
             var rotation = t.Rotation;
             t.Position = Vector3.Transform(position, turn);
             t.Rotation = turn * rotation;
         }
     }
+
+    /// <summary>
+    /// A board that is a root at the world's origin, unturned and unscaled, as the game builds it: the
+    /// places of its cubes on it are their places in the world, with no matrices to work out.
+    /// </summary>
+    static bool AtOrigin(Transform? board) =>
+        board is { Parent: null } b && b.LocalPosition == Vector3.Zero && b.LocalRotation == Quaternion.Identity && b.LocalScale == Vector3.One;
 
     /// <summary>The inner faces show while a layer turns: its gap opens onto them.</summary>
     static void ShowInnerFaces(SmallCube[,,] grid, bool show)
@@ -122,10 +135,18 @@ public static class CubeGrid
         var rebuilt = new SmallCube[n, n, n];
         // Slots lie a whole unit apart, so the only slot a cube can match is the one nearest to it;
         // the cubes are visited in grid order, as a search of every slot for every cube would meet them.
+        Transform? board = null;
+        bool atOrigin = false;
         foreach (var cube in grid)
         {
             if (cube == null) continue;
-            var position = cube.Transform.Position;
+            var t = cube.Transform;
+            if (t.Parent != board)
+            {
+                board = t.Parent;
+                atOrigin = AtOrigin(board);
+            }
+            var position = atOrigin ? t.LocalPosition : t.Position;
             int i = (int)MathF.Round(position.X + m), j = (int)MathF.Round(position.Y + m), k = (int)MathF.Round(position.Z + m);
             if (i < 0 || j < 0 || k < 0 || i >= n || j >= n || k >= n) continue;
             if (!Vec.Approximately(position, new Vector3(i - m, j - m, k - m))) continue;
