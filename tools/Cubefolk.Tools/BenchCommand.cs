@@ -18,7 +18,7 @@ public static class BenchCommand
         var alt = CommandSymbols.Alt();
         var quiet = new Option<bool>("--quiet") { Description = "Ten figures that never fight or die, instead of the ten-figure board" };
         var seconds = CommandSymbols.Number("--seconds", "How long to search, in seconds", 1, 5);
-        var command = new Command("bench", "Measures the solver's speed on one core: by default a 3x3 board with ten figures.")
+        var command = new Command("bench", "Measures the solver's speed on one core, after a second of warm-up: by default a 3x3 board with ten figures.")
         {
             level, alt, quiet, seconds,
         };

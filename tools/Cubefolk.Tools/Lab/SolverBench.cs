@@ -4,7 +4,7 @@ namespace Cubefolk.Tools.Lab;
 
 /// <summary>
 /// The solver's speed, for bench/: searches a board for a given time without stopping at a win and
-/// returns the turns played per second on one core. Call it in a process of its own: the game keeps
+/// returns the turns played per second on one core, after a warm-up. Call it in a process of its own: the game keeps
 /// run-wide state in statics.
 /// </summary>
 public static class SolverBench
@@ -45,9 +45,17 @@ public static class SolverBench
     /// </summary>
     public static double? LastStatesPerCpuSecond { get; private set; }
 
+    /// <summary>
+    /// How long the search runs before the measure, uncounted: the runtime compiles the rules' methods
+    /// again, optimised for what it saw, during their first second or so, and a short measure would
+    /// otherwise count that work as the search's. The search then starts again from the same board.
+    /// </summary>
+    public static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1);
+
     static double Measure(LabSession session, TimeSpan duration)
     {
         var solver = new LevelSolver(session) { StopAtWin = false };
+        solver.Solve(int.MaxValue, timeLimit: WarmUp);
         var cpu = ThreadCpuClock.Now();
         var result = solver.Solve(int.MaxValue, timeLimit: duration);
         var used = ThreadCpuClock.Now() - cpu;
