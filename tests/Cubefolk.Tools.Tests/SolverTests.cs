@@ -74,6 +74,29 @@ public class SolverTests
     }
 
     [Fact]
+    public void A_search_leaves_the_board_as_it_found_it_and_its_markers_follow_the_foes_again()
+    {
+        var moves = Move.All(3).Take(6).ToArray();
+        var unsearched = PlayAndLook(Fixtures.Busy, moves, search: false);
+
+        var searched = PlayAndLook(Fixtures.Busy, moves, search: true);
+
+        Assert.Equal(unsearched, searched);
+    }
+
+    /// <summary>The board's look as entered, after a search if asked, then after each of the moves with its outcome.</summary>
+    static List<string> PlayAndLook(FixtureLevel level, IEnumerable<Move> moves, bool search)
+    {
+        using var session = new LabSession();
+        var board = session.Enter(level);
+        var looks = new List<string> { BoardFingerprint.Of(board) };
+        if (search) new LevelSolver(session).Solve(2, maxStates: 200);
+        looks.Add(BoardFingerprint.Of(board));
+        foreach (var move in moves) looks.Add($"{session.Turn(move)}\n{BoardFingerprint.Of(board)}");
+        return looks;
+    }
+
+    [Fact]
     public void A_solution_names_the_swipe_the_game_turns_it_with()
     {
         using var session = new LabSession();

@@ -8,6 +8,12 @@ public partial class BigCube
     /// <summary>Every marker of the board, in creation order.</summary>
     public List<RangeWarn> RangeWarns = new();
 
+    /// <summary>
+    /// Whether the markers follow the foes. The rules never read them, so a search that plays turns
+    /// nobody sees switches them off and leaves them as they stand.
+    /// </summary>
+    public bool ShowsRangeWarns { get; set; } = true;
+
     /// <summary>Puts a hidden marker on each face of <paramref name="small"/> that is in play, in the cube's face order.</summary>
     public void AddRangeWarn(SmallCube small)
     {

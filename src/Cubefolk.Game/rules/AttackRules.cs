@@ -18,11 +18,6 @@ public partial class BigCube
     /// <summary>Whether each marker of <see cref="RangeWarns"/> shows after the update being worked out.</summary>
     bool[] warnShown = Array.Empty<bool>();
 
-    /// <summary>Marker indices grouped by side; a side's run starts at its entry of <see cref="warnSideStarts"/>.</summary>
-    int[] warnsBySide = Array.Empty<int>();
-
-    int[] warnSideStarts = Array.Empty<int>();
-
     /// <summary>Whether an enemy of that kind marks a face <paramref name="d"/> away on its face; its own face never.</summary>
     public static bool InWarnRange(NpcType kind, float d) => kind switch
     {
@@ -35,10 +30,10 @@ public partial class BigCube
     /// <summary>Shows the markers of every face an enemy or a running machine reaches, and hides the others.</summary>
     public void UpdateRangeWarns()
     {
+        if (!ShowsRangeWarns) return;
         // Each marker is switched once, to its final state, rather than off and then on again.
         if (warnShown.Length != RangeWarns.Count) warnShown = new bool[RangeWarns.Count];
         Array.Clear(warnShown);
-        SortWarnsBySide();
         foreach (var info in cubeletInfos)
         {
             if (info.Type != RoleType.ENEMY) continue;
@@ -56,36 +51,15 @@ public partial class BigCube
     /// <summary>Marks the faces on the source's side that an enemy of that kind, or a running machine, reaches.</summary>
     void ShowWarns(CubeletInfo source, NpcType kind)
     {
-        int side = (int)source.Cubelet.direction;
-        if (side < 0 || side >= warnSideStarts.Length - 1) return;
-        for (int at = warnSideStarts[side]; at < warnSideStarts[side + 1]; at++)
+        var side = source.Cubelet.direction;
+        for (int i = 0; i < RangeWarns.Count; i++)
         {
-            int i = warnsBySide[at];
-            float d = Distance(RangeWarns[i].SmallCube!, source.smallCube);
+            var warn = RangeWarns[i];
+            if (warn.Cubelet == null || warn.SmallCube == null || warn.Cubelet.direction != side) continue;
+            float d = Distance(warn.SmallCube, source.smallCube);
             bool reached = kind == NpcType.MACHINE_NEED_HOLD ? d > 0 && d <= MachineReach : InWarnRange(kind, d);
             if (reached) warnShown[i] = true;
         }
-    }
-
-    /// <summary>
-    /// The markers grouped by the side their face looks to now, in creation order within a side, so each
-    /// enemy looks only at the markers of its own side. Markers without a face belong to no side.
-    /// </summary>
-    void SortWarnsBySide()
-    {
-        const int sides = (int)CubeletDirection.None + 1;
-        if (warnSideStarts.Length != sides + 1) warnSideStarts = new int[sides + 1];
-        if (warnsBySide.Length != RangeWarns.Count) warnsBySide = new int[RangeWarns.Count];
-        Span<int> counts = stackalloc int[sides + 1];
-        for (int i = 0; i < RangeWarns.Count; i++)
-            if (SideOf(RangeWarns[i]) is var side and >= 0) counts[side + 1]++;
-        for (int side = 0; side < sides; side++) counts[side + 1] += counts[side];
-        counts.CopyTo(warnSideStarts);
-        for (int i = 0; i < RangeWarns.Count; i++)
-            if (SideOf(RangeWarns[i]) is var side and >= 0) warnsBySide[counts[side]++] = i;
-
-        int SideOf(RangeWarn warn) =>
-            warn.Cubelet is { } face && warn.SmallCube != null && (int)face.direction is var side && side >= 0 && side < sides ? side : -1;
     }
 
     /// <summary>The first enemy in scan order on the hero's face that reaches him, or null.</summary>

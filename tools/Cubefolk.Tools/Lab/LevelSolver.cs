@@ -65,6 +65,9 @@ public sealed class LevelSolver
         long states = 0, bytes = start.Size;
         int depth = 0;
         bool complete = true;
+        var board = session.Board!;
+        // Nobody sees the boards searched: the markers stay as they stand until the start is put back.
+        board.ShowsRangeWarns = false;
         try
         {
             while (depth < maxDepth && frontier.Count > 0)
@@ -108,6 +111,7 @@ public sealed class LevelSolver
         }
         finally
         {
+            board.ShowsRangeWarns = true;
             keeper.Restore(start);
         }
 
