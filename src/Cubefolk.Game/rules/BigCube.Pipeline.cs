@@ -56,7 +56,7 @@ public partial class BigCube
     {
         formInfo.Clear();
         if (playerCubelet == null) yield break;
-        yield return CheckSwappers();
+        if (Kinds.Holds(RoleType.SWAPPER)) yield return CheckSwappers();
         yield return CheckActionEndMore();
     }
 
