@@ -20,6 +20,8 @@ public partial class BigCube
     /// <summary>What the rules remember from turn to turn beside the figures; the names below read and write it.</summary>
     public readonly BoardRuleState ruleState = new();
 
+    readonly List<Cubelet> faces = new();
+
     public List<int> talkOrderList => ruleState.TalkOrder;
     public List<int> promptIndexList => ruleState.PromptIndexes;
     public int promptIndex { get => ruleState.PromptIndex; set => ruleState.PromptIndex = value; }
@@ -80,6 +82,7 @@ public partial class BigCube
         promptIndexList.Clear();
         smallCubes = new SmallCube[n, n, n];
         CreateCube();
+        NumberFaces();
         InitRole();
         InitGameLevelInfo();
         UpdateRangeWarns();
@@ -144,9 +147,40 @@ public partial class BigCube
                 player = face.GetComponentInChildren<Player>();
                 return;
             default:
-                cubeletInfos.Add(new CubeletInfo(small, face, type));
+                cubeletInfos.Add(new CubeletInfo(this, face, type));
                 return;
         }
+    }
+
+    /// <summary>
+    /// Every face of the board by its number: the cubes in grid order as built, each cube's faces in
+    /// its order. A face moves with its cube and is never replaced, so its number holds for the board's life.
+    /// </summary>
+    public IReadOnlyList<Cubelet> Faces => faces;
+
+    /// <summary>The same list, for the role list's entries, which look their faces up in it.</summary>
+    internal List<Cubelet> FaceList => faces;
+
+    /// <summary>Numbers the faces of the cubes as they stand in the grid now; done once the cubes are built.</summary>
+    public void NumberFaces()
+    {
+        faces.Clear();
+        foreach (var cube in smallCubes)
+            foreach (var face in cube.cubelets)
+            {
+                face.Number = faces.Count;
+                faces.Add(face);
+            }
+    }
+
+    /// <summary>The face's number on this board; a face the board has not numbered yet gets the next one.</summary>
+    public int NumberOf(Cubelet face)
+    {
+        int number = face.Number;
+        if (number >= 0 && number < faces.Count && ReferenceEquals(faces[number], face)) return number;
+        face.Number = faces.Count;
+        faces.Add(face);
+        return face.Number;
     }
 
     public void InitGameLevelInfo()

@@ -61,6 +61,7 @@ public partial class BigCube : Behaviour
                     small.SetSidesForSlot(x, y, z, n);
                     smallCubes[x, y, z] = small;
                 }
+        NumberFaces();
     }
 
     public void RaiseTurnCubeEnd() => TurnCubeEndHandler?.Invoke();

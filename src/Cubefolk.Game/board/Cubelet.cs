@@ -13,6 +13,9 @@ public class Cubelet : Behaviour
 
     public SmallCube? smallCube;
 
+    /// <summary>The face's place in its board's face list (<see cref="BigCube.Faces"/>), or -1 before it has one.</summary>
+    public int Number = -1;
+
     // The rules ask for a face's role many times a turn while the scene graph rarely changes: the
     // answer is kept until anything in the graph moves, shows, hides or gains or loses a component.
     AbstractRole? role;

@@ -39,7 +39,7 @@ public sealed class KindCensusTests
                 soldier.Type = chest.RoleType;
                 break;
             case "record added without a new figure":
-                board.cubeletInfos.Add(new CubeletInfo(soldier.smallCube, soldier.Cubelet, RoleType.BOX));
+                board.cubeletInfos.Add(new CubeletInfo(board, soldier.Cubelet, RoleType.BOX));
                 break;
         }
 

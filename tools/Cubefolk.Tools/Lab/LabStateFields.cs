@@ -59,16 +59,15 @@ public static class LabStateFields
         if (list.Count > count) list.RemoveRange(count, list.Count - count);
         for (int i = 0; i < count; i++)
         {
+            // The cube's slot follows from the face: a face never leaves its cube.
             var face = c.CubeletAt(v[3 * i])!;
-            var cube = c.CubeAt(v[3 * i + 1])!;
             var type = (RoleType)v[3 * i + 2];
             if (i < list.Count)
             {
                 list[i].Cubelet = face;
-                list[i].smallCube = cube;
                 list[i].Type = type;
             }
-            else list.Add(new CubeletInfo(cube, face, type));
+            else list.Add(new CubeletInfo(board, face, type));
         }
     }
 
