@@ -21,6 +21,7 @@ public partial class BigCube
     public readonly BoardRuleState ruleState = new();
 
     readonly List<Cubelet> faces = new();
+    readonly List<SmallCube> cubes = new();
 
     public List<int> talkOrderList => ruleState.TalkOrder;
     public List<int> promptIndexList => ruleState.PromptIndexes;
@@ -161,16 +162,24 @@ public partial class BigCube
     /// <summary>The same list, for the role list's entries, which look their faces up in it.</summary>
     internal List<Cubelet> FaceList => faces;
 
-    /// <summary>Numbers the faces of the cubes as they stand in the grid now; done once the cubes are built.</summary>
+    /// <summary>Every small cube of the board by its number, in grid order as built.</summary>
+    public IReadOnlyList<SmallCube> Cubes => cubes;
+
+    /// <summary>Numbers the cubes and their faces as they stand in the grid now; done once the cubes are built.</summary>
     public void NumberFaces()
     {
         faces.Clear();
+        cubes.Clear();
         foreach (var cube in smallCubes)
+        {
+            cube.Number = cubes.Count;
+            cubes.Add(cube);
             foreach (var face in cube.cubelets)
             {
                 face.Number = faces.Count;
                 faces.Add(face);
             }
+        }
     }
 
     /// <summary>The face's number on this board; a face the board has not numbered yet gets the next one.</summary>

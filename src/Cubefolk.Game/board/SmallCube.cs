@@ -10,6 +10,9 @@ public partial class SmallCube : Behaviour
 {
     public Cubelet[] cubelets = Array.Empty<Cubelet>();
 
+    /// <summary>The cube's place in its board's cube list (<see cref="BigCube.Cubes"/>), or -1 before it has one.</summary>
+    public int Number = -1;
+
     public int X { get; set; }
 
     public int Y { get; set; }

@@ -65,6 +65,37 @@ public partial class BigCube
         return icon;
     }
 
+    /// <summary>
+    /// The figure's bag comes to hold exactly these items, in this order. Icons of items it still
+    /// carries are kept; an icon is made only for an item it has lost since, and dropped only for
+    /// one it had not yet.
+    /// </summary>
+    public void ShowBag(AbstractPlayer owner, List<int> ids)
+    {
+        var bag = owner.ItemList;
+        bool same = bag.Count == ids.Count;
+        for (int i = 0; same && i < ids.Count; i++) same = bag[i].itemId == ids[i];
+        if (same) return;
+        var kept = new List<PropItem>(bag);
+        bag.Clear();
+        Transform? strip = null;
+        foreach (int id in ids)
+        {
+            int at = kept.FindIndex(icon => icon != null && icon.itemId == id);
+            if (at >= 0)
+            {
+                bag.Add(kept[at]);
+                kept.RemoveAt(at);
+                continue;
+            }
+            strip ??= (GameManager.instance?.currentGameState as WarSystem)?.mainPanel?.TargetPropContent ?? Transform;
+            var row = GameTableManager.instance.GetTable<NpcTable>()?.getConfig(id);
+            bag.Add(row != null ? CreateIcon(strip, row)! : PropItem.CreateItem(strip, id));
+        }
+        foreach (var icon in kept)
+            if (icon != null) GameObject.DestroyImmediate(icon.GameObject);
+    }
+
     static void AddToBag(AbstractPlayer owner, PropItem? icon)
     {
         if (icon != null) owner.ItemList.Add(icon);

@@ -3,8 +3,8 @@ namespace Cubefolk.Tools.Lab;
 /// <summary>
 /// The logical state of a board at one moment, enough to put the board back exactly so: each small
 /// cube's slot and orientation, each face's direction and whether it is in play, the attack-range
-/// markers, and a run of integers with the roles (place, NPC id, class, fields), the role list, the
-/// hero's place, the hint, talk-order and formation state, and the root's step count and history.
+/// markers, and the board's record (<see cref="BoardRecord"/>: figures, role list, hero, rule memory,
+/// step count and history) as a run of integers (<see cref="RecordCodec"/>).
 /// Immutable once taken; all of it sits in one array, as a search keeps millions of them.
 /// </summary>
 public sealed class BoardSnapshot
@@ -46,7 +46,7 @@ public sealed class BoardSnapshot
     /// <summary>One bit per attack-range marker of the board, set when it shows.</summary>
     internal ReadOnlySpan<byte> Warns => data.AsSpan(warns, logic - warns);
 
-    /// <summary>Roles, role list, hero, board and root fields, keyed fields first, then the others; packed (<see cref="PackedInts"/>).</summary>
+    /// <summary>The record's run, keyed part first, then the rest; packed (<see cref="PackedInts"/>).</summary>
     internal ReadOnlySpan<byte> Logic => data.AsSpan(logic);
 
     internal int KeyedLength { get; }
