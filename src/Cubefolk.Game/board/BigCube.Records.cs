@@ -8,10 +8,10 @@ public partial class BigCube
     /// <summary>Made on first use; what the faces carry then besides figures counts as their dress.</summary>
     public BoardRecorder Recorder => recorder ??= new BoardRecorder(this);
 
-    /// <summary>Fills <paramref name="into"/> with the board's rule state as it stands.</summary>
-    public void TakeRecord(BoardRecord into) => Recorder.Take(into);
+    /// <summary>Fills <paramref name="into"/> with the board's rule state as it stands, and where the cubes stand unless <paramref name="withCubes"/> is false.</summary>
+    public void TakeRecord(BoardRecord into, bool withCubes = true) => Recorder.Take(into, withCubes);
 
-    /// <summary>Puts the figures, the role list, the hero and the rule memory back as <paramref name="record"/> holds them.</summary>
+    /// <summary>Puts the cubes (when the record holds them), the figures, the role list, the hero and the rule memory back as <paramref name="record"/> holds them.</summary>
     public void ShowRecord(BoardRecord record) => Recorder.Show(record);
 
     /// <summary>A cube's grid slot as a number: x, then y, then z.</summary>

@@ -5,13 +5,19 @@ namespace Cubefolk;
 /// list, the hero's place, the board's rule memory, and the run's step count and turn history.
 /// Faces and cubes are named by their numbers on the board, figures by their place in
 /// <see cref="Roles"/>. <see cref="BigCube.TakeRecord"/> fills one and <see cref="BigCube.ShowRecord"/>
-/// puts the board back to it; the cubes themselves (where they stand, how they are turned) are not in it.
+/// puts the board back to it, the cubes too when the record holds them.
 /// </summary>
 public sealed class BoardRecord
 {
     // Entries beyond the count are kept for reuse: a search takes millions of records into one.
     readonly List<PlacedRole> roles = new();
     int roleCount;
+
+    /// <summary>Each cube by its number (<see cref="SmallCube.Number"/>), or none: a record taken without the cubes leaves them as they stand.</summary>
+    public readonly List<CubePose> Cubes = new();
+
+    /// <summary>The faces that turn or hold a figure, with their sides; empty with <see cref="Cubes"/>.</summary>
+    public readonly List<FacePose> Faces = new();
 
     /// <summary>The role list (<see cref="BigCube.cubeletInfos"/>), in its order: face number, then kind.</summary>
     public readonly List<int> RoleList = new();
@@ -56,6 +62,10 @@ public sealed class BoardRecord
         var mine = SetRoleCount(other.roleCount);
         var theirs = other.Roles;
         for (int i = 0; i < mine.Length; i++) mine[i].CopyFrom(theirs[i]);
+        Cubes.Clear();
+        Cubes.AddRange(other.Cubes);
+        Faces.Clear();
+        Faces.AddRange(other.Faces);
         IntRuns.Copy(RoleList, other.RoleList);
         Hero = other.Hero;
         HeroFace = other.HeroFace;

@@ -12,10 +12,12 @@ public sealed partial class BoardRecorder
     /// <summary>
     /// Puts the board back to <paramref name="record"/>. Roles that are still there are reused (same
     /// NPC id and kind, on the same face if possible), a role is made anew only when it is gone, and
-    /// the rest are removed; effects still playing on the faces go. The cubes must stand as they stood.
+    /// the rest are removed; effects still playing on the faces go. A record without cubes needs the
+    /// cubes to stand as they stood.
     /// </summary>
     public void Show(BoardRecord record)
     {
+        if (record.Cubes.Count > 0) ShowCubes(record);
         ShowRoles(record.Roles);
         var infos = board.cubeletInfos;
         var list = record.RoleList;
@@ -45,6 +47,33 @@ public sealed partial class BoardRecorder
             var history = record.History;
             for (int i = 0; i + 2 < history.Count; i += 3)
                 steps.Add(new StepInfo { type = history[i], dir = history[i + 1], index = history[i + 2] });
+        }
+    }
+
+    /// <summary>Puts every cube in its slot, turned as it was, and the faces that turn to their sides.</summary>
+    void ShowCubes(BoardRecord record)
+    {
+        var grid = board.smallCubes;
+        int n = grid.GetLength(0);
+        float m = n * 0.5f - 0.5f;
+        var cubes = board.Cubes;
+        for (int i = 0; i < record.Cubes.Count; i++)
+        {
+            var cube = cubes[i];
+            var pose = record.Cubes[i];
+            int x = pose.Slot / (n * n), y = pose.Slot / n % n, z = pose.Slot % n;
+            cube.SetXYZ(x, y, z);
+            grid[x, y, z] = cube;
+            var t = cube.Transform;
+            if (t.Parent != board.Transform) t.SetParent(board.Transform, worldPositionStays: false);
+            t.LocalPosition = new Vector3(x - m, y - m, z - m);
+            t.LocalRotation = pose.Rotation;
+        }
+        foreach (var pose in record.Faces)
+        {
+            var face = board.Faces[pose.Face];
+            face.direction = pose.Direction;
+            face.inPlay = pose.InPlay;
         }
     }
 

@@ -31,9 +31,19 @@ public sealed partial class BoardRecorder
     /// <summary>The figures of the record last taken or shown, in its order.</summary>
     public IReadOnlyList<AbstractRole> Roles => roles;
 
-    /// <summary>Fills <paramref name="into"/> with the board's rule state as it stands.</summary>
-    public void Take(BoardRecord into)
+    /// <summary>The faces that turn or hold a figure; the others never change.</summary>
+    public IReadOnlyList<Cubelet> Faces => faces;
+
+    /// <summary>
+    /// Fills <paramref name="into"/> with the board's rule state as it stands, and with where the cubes
+    /// stand unless <paramref name="withCubes"/> is false (a search that only compares boards by where
+    /// the figures stand does without them).
+    /// </summary>
+    public void Take(BoardRecord into, bool withCubes = true)
     {
+        into.Cubes.Clear();
+        into.Faces.Clear();
+        if (withCubes) TakeCubes(into);
         GatherRoles();
         SortPlaced();
         roles.Clear();
@@ -82,6 +92,15 @@ public sealed partial class BoardRecorder
                 into.History.Add(step.dir);
                 into.History.Add(step.index);
             }
+    }
+
+    /// <summary>Adds where the cubes and the faces that turn stand now to <paramref name="into"/>.</summary>
+    public void TakeCubes(BoardRecord into)
+    {
+        into.Cubes.Clear();
+        foreach (var cube in board.Cubes) into.Cubes.Add(new CubePose(board.SlotOf(cube), cube.Transform.LocalRotation));
+        into.Faces.Clear();
+        foreach (var face in faces) into.Faces.Add(new FacePose(face.Number, face.direction, face.inPlay));
     }
 
     int PlaceOf(AbstractRole? role) => role == null ? -1 : roles.IndexOf(role);

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine;
 
 namespace Cubefolk.Tools.Lab;
@@ -17,17 +16,10 @@ public sealed partial class BoardStateKeeper
     public void Restore(BoardSnapshot snapshot, bool forTurn = false)
     {
         ClearLeftovers();
-        RestoreCubes(snapshot);
-        context.KnowFaces(faces);
-        try
-        {
-            PackedInts.Unpack(snapshot.Logic, unpacked);
-            RecordCodec.Read(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(unpacked), context, record);
-        }
-        finally
-        {
-            context.ForgetFaces();
-        }
+        ReadCubes(snapshot);
+        context.Learn(record);
+        PackedInts.Unpack(snapshot.Logic, unpacked);
+        RecordCodec.Read(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(unpacked), context, record);
         board.ShowRecord(record);
         if (!forTurn)
         {
@@ -40,29 +32,20 @@ public sealed partial class BoardStateKeeper
         PlayerSettings.Scrambling = false;
     }
 
-    void RestoreCubes(BoardSnapshot snapshot)
+    /// <summary>The snapshot's cubes and faces into the record, for the board to show.</summary>
+    void ReadCubes(BoardSnapshot snapshot)
     {
-        float m = n * 0.5f - 0.5f;
-        var grid = board.smallCubes;
         var cubeBytes = snapshot.Cubes;
+        var cubes = record.Cubes;
+        cubes.Clear();
+        for (int i = 0; i < cubeBytes.Length; i += 2) cubes.Add(new CubePose(cubeBytes[i], CubeRotations.All[cubeBytes[i + 1]]));
         var faceBytes = snapshot.Faces;
-        for (int i = 0; i < cubes.Length; i++)
-        {
-            var cube = cubes[i];
-            int slot = cubeBytes[2 * i];
-            int x = slot / (n * n), y = slot / n % n, z = slot % n;
-            cube.SetXYZ(x, y, z);
-            grid[x, y, z] = cube;
-            var t = cube.Transform;
-            if (t.Parent != board.Transform) t.SetParent(board.Transform, worldPositionStays: false);
-            t.LocalPosition = new Vector3(x - m, y - m, z - m);
-            t.LocalRotation = CubeRotations.All[cubeBytes[2 * i + 1]];
-        }
-        for (int f = 0; f < faces.Length; f++)
+        var faces = board.Recorder.Faces;
+        record.Faces.Clear();
+        for (int f = 0; f < faceBytes.Length; f++)
         {
             byte b = faceBytes[f];
-            faces[f].direction = (CubeletDirection)(b & 0x7F);
-            faces[f].inPlay = (b & 0x80) != 0;
+            record.Faces.Add(new FacePose(faces[f].Number, (CubeletDirection)(b & 0x7F), (b & 0x80) != 0));
         }
     }
 

@@ -12,9 +12,6 @@ namespace Cubefolk.Tools.Lab;
 public sealed partial class BoardStateKeeper
 {
     readonly BigCube board;
-    readonly SmallCube[] cubes;
-    readonly int n;
-    readonly Cubelet[] faces;
     readonly StateContext context;
     readonly BoardRecord record = new();
     readonly List<int> logic = new();
@@ -31,18 +28,10 @@ public sealed partial class BoardStateKeeper
     {
         this.board = board;
         context = new StateContext(board);
-        var grid = board.smallCubes;
-        cubes = new SmallCube[grid.Length];
-        int k = 0;
-        foreach (var cube in grid) cubes[k++] = cube;
-        // The faces that turn or hold a figure; the others keep their direction and play no part.
-        faces = cubes.SelectMany(c => c.cubelets)
-            .Where(f => f.inPlay || f.Transform.Children.Any(c => c.GameObject.GetComponent<AbstractRole>() != null)).ToArray();
         // The board's recorder takes what the faces carry now besides figures as their dress.
-        _ = board.Recorder;
-        n = grid.GetLength(0);
-        cubeBytes = new byte[cubes.Length * 2];
-        faceBytes = new byte[faces.Length];
+        var faces = board.Recorder.Faces;
+        cubeBytes = new byte[board.Cubes.Count * 2];
+        faceBytes = new byte[faces.Count];
         warnBits = new byte[(board.RangeWarns.Count + 7) / 8];
         baseRoots = board.GameObject.Host.World.Roots.ToHashSet();
         layers = Enumerable.Range(0, root.uiRoot!.ChildCount).Select(root.GetLayer).ToArray();
@@ -54,7 +43,7 @@ public sealed partial class BoardStateKeeper
     /// <summary>Reads the live board's record; <see cref="Key"/> and <see cref="Freeze"/> then describe it.</summary>
     public void Capture()
     {
-        board.TakeRecord(record);
+        board.TakeRecord(record, withCubes: false);
         logic.Clear();
         keyedLength = RecordCodec.Write(record, context, logic);
     }
@@ -72,13 +61,15 @@ public sealed partial class BoardStateKeeper
     /// <summary>The cubes, faces and markers of the board as it stands: read only for a snapshot, since the key does not need them.</summary>
     void CaptureCubes()
     {
-        for (int i = 0; i < cubes.Length; i++)
+        board.Recorder.TakeCubes(record);
+        var cubes = record.Cubes;
+        for (int i = 0; i < cubes.Count; i++)
         {
-            var cube = cubes[i];
-            cubeBytes[2 * i] = (byte)((cube.X * n + cube.Y) * n + cube.Z);
-            cubeBytes[2 * i + 1] = (byte)CubeRotations.IndexOf(cube.Transform.LocalRotation, cubeBytes[2 * i + 1]);
+            cubeBytes[2 * i] = (byte)cubes[i].Slot;
+            cubeBytes[2 * i + 1] = (byte)CubeRotations.IndexOf(cubes[i].Rotation, cubeBytes[2 * i + 1]);
         }
-        for (int f = 0; f < faces.Length; f++) faceBytes[f] = (byte)((int)faces[f].direction | (faces[f].inPlay ? 0x80 : 0));
+        var faces = record.Faces;
+        for (int f = 0; f < faces.Count; f++) faceBytes[f] = (byte)((int)faces[f].Direction | (faces[f].InPlay ? 0x80 : 0));
         Array.Clear(warnBits);
         var warns = board.RangeWarns;
         for (int i = 0; i < warns.Count; i++)

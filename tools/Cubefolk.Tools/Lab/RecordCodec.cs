@@ -44,7 +44,7 @@ public static class RecordCodec
         return keyed;
     }
 
-    /// <summary>Becomes the record <see cref="Write"/> wrote; the cubes and faces must stand as they stood then.</summary>
+    /// <summary>Becomes the record <see cref="Write"/> wrote; the record's cubes and faces must already be as they stood then (<see cref="StateContext.Learn"/>).</summary>
     public static void Read(ReadOnlySpan<int> values, StateContext places, BoardRecord record)
     {
         int at = 0;
@@ -79,7 +79,7 @@ public static class RecordCodec
         }
         record.Hero = values[at++];
         record.HeroFace = places.FaceAt(values[at++]);
-        record.HeroCube = places.CubeNumberAt(values[at++]);
+        record.HeroCube = places.CubeAt(values[at++]);
         at += record.Rules.ReadFrom(values[at..]);
         record.Started = values[at++] != 0;
         record.Steps = values[at++];
