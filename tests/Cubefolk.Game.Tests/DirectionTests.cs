@@ -7,7 +7,8 @@ namespace Cubefolk.Game.Tests;
 /// <summary>
 /// Keeps the direction inside the game: the rules, the board and the board's tutorial script report
 /// what happened and never open a screen or send an analytics event themselves, nor ask the root which
-/// level is played; the tables and the player record never reach for the application root.
+/// level is played or reach into the war screen's HUD; the tables and the player record never reach for
+/// the application root.
 /// </summary>
 public class DirectionTests
 {
@@ -24,6 +25,8 @@ public class DirectionTests
         { "src/Cubefolk.Game/tutorial", BoardTutorial, "analytics" },
         { "src/Cubefolk.Game/rules", "*.cs", "the root's level" },
         { "src/Cubefolk.Game/tutorial", BoardTutorial, "the root's level" },
+        { "src/Cubefolk.Game/rules", "*.cs", "the war screen" },
+        { "src/Cubefolk.Game/tutorial", BoardTutorial, "the war screen" },
         { "src/Cubefolk.Game/tables", "*.cs", "root" },
         { "src/Cubefolk.Game/progress", "*.cs", "root" },
     };
@@ -37,6 +40,7 @@ public class DirectionTests
             "screens" => ScreenTypeNames(),
             "analytics" => AnalyticsTypeNames(),
             "the root's level" => new[] { nameof(GameManager.gameLevel) },
+            "the war screen" => new[] { nameof(WarSystem), nameof(WarSystem.mainPanel) },
             _ => new[] { nameof(GameManager) },
         };
         var pattern = new Regex(@"\b(" + string.Join('|', names) + @")\b");

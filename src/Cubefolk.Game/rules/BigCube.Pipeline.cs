@@ -110,7 +110,7 @@ public partial class BigCube
     {
         actionEnded = false;
         passFace = playerCubelet?.direction ?? CubeletDirection.None;
-        propContent = (GameManager.instance?.currentGameState as WarSystem)?.mainPanel?.TargetPropContent;
+        propContent = Outcomes.ItemStrip;
     }
 
     /// <summary>

@@ -17,7 +17,7 @@ public partial class BigCube
     public IEnumerator UpdateGetItemEffect(NpcConfig containConfig, Transform transform, AbstractPlayer absPlayer)
     {
         var target = (absPlayer.ReceivePoint ?? absPlayer.Transform).Position;
-        var strip = propContent ?? (GameManager.instance?.currentGameState as WarSystem)?.mainPanel?.TargetPropContent;
+        var strip = propContent ?? Outcomes.ItemStrip;
         var shown = Resources.Load<Prefab>(containConfig.Model)?.Instantiate(transform);
         yield return new WaitForSeconds(0.5f);
         var effect = PlayEffect(RuleEffects.GetItemEffect, transform);
@@ -88,7 +88,7 @@ public partial class BigCube
                 kept.RemoveAt(at);
                 continue;
             }
-            strip ??= (GameManager.instance?.currentGameState as WarSystem)?.mainPanel?.TargetPropContent ?? Transform;
+            strip ??= Outcomes.ItemStrip ?? Transform;
             var row = GameTableManager.instance.GetTable<NpcTable>()?.getConfig(id);
             bag.Add(row != null ? CreateIcon(strip, row)! : PropItem.CreateItem(strip, id));
         }

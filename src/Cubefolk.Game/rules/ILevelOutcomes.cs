@@ -35,4 +35,10 @@ public interface ILevelOutcomes
 
     /// <summary>Level 7: the wrong turn has been taken back.</summary>
     void ShownTurnTakenBack();
+
+    /// <summary>
+    /// Where the icons of the items the figures obtain are shown (the HUD's item strip), or null when
+    /// nothing shows them; the icons then hang under the board.
+    /// </summary>
+    Engine.Transform? ItemStrip { get; }
 }

@@ -120,7 +120,7 @@ public partial class BigCube
                 effect.Transform.LocalPosition += new Vector3(0, EffectLift, 0);
                 yield return FlyTo(effect.Transform, () => (figure.ReceivePoint ?? figure.Transform).Position);
             }
-            var strip = propContent ?? (GameManager.instance?.currentGameState as WarSystem)?.mainPanel?.TargetPropContent;
+            var strip = propContent ?? Outcomes.ItemStrip;
             AddToBag(figure, CreateIcon(strip, row));
             cubeletInfos.Remove(info);
             RaiseGetItem(item.DataId);

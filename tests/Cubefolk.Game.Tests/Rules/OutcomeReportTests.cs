@@ -20,6 +20,7 @@ public class OutcomeReportTests
         public void HiddenHeroReached() => Reports.Add("hidden hero reached");
         public void ShownTurnMissed() => Reports.Add("shown turn missed");
         public void ShownTurnTakenBack() => Reports.Add("shown turn taken back");
+        public Engine.Transform? ItemStrip => null;
     }
 
     [Theory]

@@ -45,4 +45,7 @@ sealed class LabOutcomes : ILevelOutcomes
     void ILevelOutcomes.ShownTurnTakenBack()
     {
     }
+
+    /// <summary>The icons go where the game puts them, so a search sees the scene a player's turn leaves.</summary>
+    Engine.Transform? ILevelOutcomes.ItemStrip => (GameManager.instance?.currentGameState as WarSystem)?.mainPanel?.TargetPropContent;
 }
