@@ -143,7 +143,6 @@ public partial class BigCube
             case RoleType.EMPTY:
                 return;
             case RoleType.PLAYER:
-                playerSmallCube = small;
                 playerCubelet = face;
                 player = face.GetComponentInChildren<Player>();
                 return;
@@ -158,9 +157,6 @@ public partial class BigCube
     /// its order. A face moves with its cube and is never replaced, so its number holds for the board's life.
     /// </summary>
     public IReadOnlyList<Cubelet> Faces => faces;
-
-    /// <summary>The same list, for the role list's entries, which look their faces up in it.</summary>
-    internal List<Cubelet> FaceList => faces;
 
     /// <summary>Every small cube of the board by its number, in grid order as built.</summary>
     public IReadOnlyList<SmallCube> Cubes => cubes;

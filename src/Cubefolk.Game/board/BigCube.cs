@@ -24,7 +24,6 @@ public partial class BigCube : Behaviour
     public GameManager? gameManager;
     public Transform? cameraPivot;
     public List<CubeletInfo> cubeletInfos = new();
-    public SmallCube? playerSmallCube;
     public Cubelet? playerCubelet;
 
     /// <summary>Builds the small cubes of a level from the small-cube template.</summary>
@@ -63,6 +62,9 @@ public partial class BigCube : Behaviour
                 }
         NumberFaces();
     }
+
+    /// <summary>The cube of the hero's face; a face never leaves its cube.</summary>
+    public SmallCube? playerSmallCube => playerCubelet?.smallCube;
 
     public void RaiseTurnCubeEnd() => TurnCubeEndHandler?.Invoke();
 

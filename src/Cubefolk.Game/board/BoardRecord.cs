@@ -28,9 +28,6 @@ public sealed class BoardRecord
     /// <summary>The number of the face the hero stands on, or -1.</summary>
     public int HeroFace = -1;
 
-    /// <summary>The number of the cube the hero stands on (<see cref="SmallCube.Number"/>), or -1.</summary>
-    public int HeroCube = -1;
-
     public readonly BoardRuleState Rules = new();
 
     /// <summary>The level is under way (<see cref="GameManager.IsStartGame"/>).</summary>
@@ -69,7 +66,6 @@ public sealed class BoardRecord
         IntRuns.Copy(RoleList, other.RoleList);
         Hero = other.Hero;
         HeroFace = other.HeroFace;
-        HeroCube = other.HeroCube;
         Rules.CopyFrom(other.Rules);
         Started = other.Started;
         Steps = other.Steps;

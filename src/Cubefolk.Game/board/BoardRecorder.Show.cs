@@ -36,7 +36,6 @@ public sealed partial class BoardRecorder
         }
         board.player = RoleAt(record.Hero) as Player;
         board.playerCubelet = record.HeroFace >= 0 ? board.Faces[record.HeroFace] : null;
-        board.playerSmallCube = record.HeroCube >= 0 ? board.Cubes[record.HeroCube] : null;
         board.ruleState.CopyFrom(record.Rules);
         GameManager.IsStartGame = record.Started;
         GameManager.StepNum = record.Steps;

@@ -80,7 +80,6 @@ public sealed partial class BoardRecorder
         }
         into.Hero = PlaceOf(board.player);
         into.HeroFace = board.playerCubelet?.Number ?? -1;
-        into.HeroCube = board.playerSmallCube?.Number ?? -1;
         into.Rules.CopyFrom(board.ruleState);
         into.Started = GameManager.IsStartGame;
         into.Steps = GameManager.StepNum;

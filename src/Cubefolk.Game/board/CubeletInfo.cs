@@ -7,7 +7,7 @@ namespace Cubefolk;
 /// </summary>
 public sealed class CubeletInfo
 {
-    readonly List<Cubelet> faces;
+    readonly IReadOnlyList<Cubelet> faces;
     int face;
     Cubelet cubelet;
     SmallCube cube;
@@ -17,7 +17,7 @@ public sealed class CubeletInfo
     /// <summary>An entry for a role of kind <paramref name="type"/> on <paramref name="face"/>, a face of <paramref name="board"/>.</summary>
     public CubeletInfo(BigCube board, Cubelet face, RoleType type)
     {
-        faces = board.FaceList;
+        faces = board.Faces;
         Type = type;
         this.face = board.NumberOf(face);
         cubelet = face;

@@ -10,6 +10,9 @@ public class WarSystem : AbstractSystem
 {
     public GamePanel? mainPanel;
 
+    /// <summary>The HUD's strip of item icons while a level shows, or null.</summary>
+    public static Transform? ItemStrip => (GameManager.instance?.currentGameState as WarSystem)?.mainPanel?.TargetPropContent;
+
     public override void OnEnter(object? parameters)
     {
         Time.TimeScale = 1;

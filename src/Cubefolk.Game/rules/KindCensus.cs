@@ -18,19 +18,23 @@ public sealed class KindCensus
 
     public KindCensus(BigCube board) => this.board = board;
 
-    public bool Holds(RoleType kind)
+    /// <summary>A record of any of these classes is on the board.</summary>
+    public bool Holds(params ReadOnlySpan<RoleType> kinds)
     {
         Refresh();
-        return (roles & (1u << (int)kind)) != 0;
+        foreach (var kind in kinds)
+            if ((roles & (1u << (int)kind)) != 0) return true;
+        return false;
     }
 
-    public bool Holds(NpcType kind)
+    /// <summary>A figure whose row is of any of these kinds is on the board.</summary>
+    public bool Holds(params ReadOnlySpan<NpcType> kinds)
     {
         Refresh();
-        return (npcs & (1ul << (int)kind)) != 0;
+        foreach (var kind in kinds)
+            if ((npcs & (1ul << (int)kind)) != 0) return true;
+        return false;
     }
-
-    public bool Holds(NpcType kind, NpcType other) => Holds(kind) || Holds(other);
 
     void Refresh()
     {

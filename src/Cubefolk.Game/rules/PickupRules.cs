@@ -28,7 +28,6 @@ public partial class BigCube
             Stand(swapper.Transform, playerCubelet);
             Stand(player.Transform, info.Cubelet);
             (playerCubelet, info.Cubelet) = (info.Cubelet, playerCubelet);
-            playerSmallCube = playerCubelet.smallCube;
             CheckPromptFinish(swapper.DataId);
             yield return new WaitForSeconds(0.2f);
             if (RowOf(swapper)?.IsDespear == 1) i = RemoveRecordAt(i);

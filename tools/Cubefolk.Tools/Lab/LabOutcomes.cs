@@ -47,5 +47,5 @@ sealed class LabOutcomes : ILevelOutcomes
     }
 
     /// <summary>The icons go where the game puts them, so a search sees the scene a player's turn leaves.</summary>
-    Engine.Transform? ILevelOutcomes.ItemStrip => (GameManager.instance?.currentGameState as WarSystem)?.mainPanel?.TargetPropContent;
+    Engine.Transform? ILevelOutcomes.ItemStrip => WarSystem.ItemStrip;
 }

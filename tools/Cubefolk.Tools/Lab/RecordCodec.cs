@@ -35,7 +35,6 @@ public static class RecordCodec
         }
         into.Add(record.Hero);
         into.Add(places.LocOfFace(record.HeroFace));
-        into.Add(places.SlotOfCube(record.HeroCube));
         record.Rules.WriteTo(into);
         into.Add(record.Started ? 1 : 0);
         int keyed = into.Count;
@@ -79,7 +78,6 @@ public static class RecordCodec
         }
         record.Hero = values[at++];
         record.HeroFace = places.FaceAt(values[at++]);
-        record.HeroCube = places.CubeAt(values[at++]);
         at += record.Rules.ReadFrom(values[at..]);
         record.Started = values[at++] != 0;
         record.Steps = values[at++];

@@ -19,7 +19,7 @@ public sealed class LevelOutcomeScreens : ILevelOutcomes
     public void Lost() => GameOverPanel.CreatePanel();
 
     /// <summary>The war screen's strip of item icons, while the war screen shows.</summary>
-    public Engine.Transform? ItemStrip => (GameManager.instance?.currentGameState as WarSystem)?.mainPanel?.TargetPropContent;
+    public Engine.Transform? ItemStrip => WarSystem.ItemStrip;
 
     public void DialogueWanted(DialogData data) => GameDialog.CreatePanel(data);
 
