@@ -78,7 +78,7 @@ public partial class BigCube
             if (Kinds.Holds(NpcType.RESCUE_POTION)) yield return CheckInfectedCured(); // 6
             if (Kinds.Holds(NpcType.COMPOSE)) yield return CheckCompose(); // 7
             if (Kinds.Holds(RoleType.DISGUISER)) yield return CheckDisguisers(); // 8
-            if (Kinds.Holds(RoleType.ITEM, RoleType.BOX)) yield return CheckItemOrBox(); // 9
+            if (Kinds.Holds(RoleType.ITEM) || Kinds.Holds(RoleType.BOX)) yield return CheckItemOrBox(); // 9
             if (Kinds.Holds(RoleType.ENEMY)) yield return CheckWeaponStrike(); // 10
             if (Kinds.Holds(RoleType.ENEMY)) yield return CheckEnemyAttack(); // 11
             if (!GameManager.IsStartGame) yield break;             // 12
@@ -102,7 +102,7 @@ public partial class BigCube
             if (Kinds.Holds(RoleType.HOLD_MACHINE)) yield return CheckSwitchedOffMachines(); // 25
             if (Kinds.Holds(NpcType.CHANGE_STATE_NPC)) yield return CheckChangeStateRoles(); // 26
             if (Kinds.Holds(NpcType.TRIGGER_NPC_CHANGE_NPC)) yield return CheckTriggerChangeRoles(); // 27
-            if (Kinds.Holds(NpcType.TREE, NpcType.SAME_SIDE_ACTIVATED_LISTENER, NpcType.SAME_SIDE_EXIST_LISTENER)) CheckTouch(); // 28
+            if (Kinds.Holds(NpcType.TREE) || Kinds.Holds(NpcType.SAME_SIDE_ACTIVATED_LISTENER, NpcType.SAME_SIDE_EXIST_LISTENER)) CheckTouch(); // 28
         }
     }
 

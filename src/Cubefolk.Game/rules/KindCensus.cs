@@ -18,23 +18,19 @@ public sealed class KindCensus
 
     public KindCensus(BigCube board) => this.board = board;
 
-    /// <summary>A record of any of these classes is on the board.</summary>
-    public bool Holds(params ReadOnlySpan<RoleType> kinds)
+    public bool Holds(RoleType kind)
     {
         Refresh();
-        foreach (var kind in kinds)
-            if ((roles & (1u << (int)kind)) != 0) return true;
-        return false;
+        return (roles & (1u << (int)kind)) != 0;
     }
 
-    /// <summary>A figure whose row is of any of these kinds is on the board.</summary>
-    public bool Holds(params ReadOnlySpan<NpcType> kinds)
+    public bool Holds(NpcType kind)
     {
         Refresh();
-        foreach (var kind in kinds)
-            if ((npcs & (1ul << (int)kind)) != 0) return true;
-        return false;
+        return (npcs & (1ul << (int)kind)) != 0;
     }
+
+    public bool Holds(NpcType kind, NpcType other) => Holds(kind) || Holds(other);
 
     void Refresh()
     {
